@@ -1,1 +1,14 @@
-return 0;
+using Fennomar.Authoring;
+
+Command[] commands =
+[
+    new("check", "runs every check of the levels and settings; fails when one finds something", Checks.Run),
+];
+
+if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)
+    return chosen.Run(Workspace.Find(), arguments);
+
+Console.Error.WriteLine("Usage: dotnet run --project authoring -- COMMAND");
+foreach (var command in commands)
+    Console.Error.WriteLine($"  {command.Name,-20}{command.Summary}");
+return Command.Misused;

@@ -1,0 +1,34 @@
+namespace Fennomar.Authoring;
+
+/// <summary>The checkout whose assets are being worked on, and where the program reports what it does.</summary>
+public sealed record Workspace(string Root, TextWriter Output)
+{
+    private const string SolutionFile = "Fennomar.slnx";
+
+    public string AssetsFolder => Path.Combine(Root, "assets");
+
+    /// <summary>The checkout that this program was built in.</summary>
+    public static Workspace Find()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, SolutionFile)))
+                return new(folder.FullName, Console.Out);
+        }
+
+        throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds {SolutionFile}.");
+    }
+
+    public string Asset(string path) => Path.Combine(AssetsFolder, path);
+
+    /// <summary>Writes a file, named from the root of the checkout, and says so.</summary>
+    public void Write(string path, byte[] content)
+    {
+        var file = new FileInfo(Path.Combine(Root, path));
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, content);
+        Output.WriteLine($"Wrote {path} ({content.Length} bytes)");
+    }
+
+    public void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+}
