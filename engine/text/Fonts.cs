@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Fennomar.Engine;
+
+/// <summary>The shipped typeface in its two weights.</summary>
+internal static class Fonts
+{
+    public const float CapHeight = 0.705f;
+
+    private const float ItalicSlant = -0.2f;
+
+    private static readonly Lazy<SKFont> Regular = new(() => Load("Fonts/Nunito-Medium.ttf"));
+    private static readonly Lazy<SKFont> Bold = new(() => Load("Fonts/Nunito-ExtraBold.ttf"));
+
+    /// <summary>A shared font, good until the next call.</summary>
+    public static SKFont For(TextStyle style, float size)
+    {
+        var font = (style.Bold ? Bold : Regular).Value;
+        (font.Size, font.SkewX) = (size, style.Italic ? ItalicSlant : 0);
+        return font;
+    }
+
+    // Unhinted, so that a text measures the same at every window size and can be laid out in canvas units.
+    private static SKFont Load(string path) =>
+        new(SKTypeface.FromFile(Assets.FindFile(path) ?? throw new FileNotFoundException($"The font {path} is missing.")))
+        {
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+}
