@@ -1,10 +1,12 @@
 using Fennomar.Authoring;
 using Fennomar.Authoring.Levels;
+using Fennomar.Authoring.Sounds;
 
 Command[] commands =
 [
     new("check", "runs every check of the levels and settings; fails when one finds something", Checks.Run),
     new("levels", "makes the level file and the plot of its difficulty", LevelFile.Generate),
+    new("sounds", "synthesises the sound effects", SoundEffects.Generate),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)
