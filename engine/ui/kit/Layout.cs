@@ -30,6 +30,10 @@ public static class Layout
     public static TextLabel Heading(this UiRect rect, string text, float size = Theme.TitleSize, Color? color = null) =>
         rect.Add(new TextLabel { Text = text, FontSize = size, Bold = true, Color = color ?? Theme.Text, Shadow = Theme.TextShadow });
 
+    /// <summary>Bold, centred text with a rim, which reads on anything bright or busy.</summary>
+    public static TextLabel Lettering(this UiRect rect, string text, float size, Color rim, Color? color = null) =>
+        rect.Add(new TextLabel { Text = text, FontSize = size, Bold = true, Color = color ?? Theme.Text, Outline = rim, Shadow = rim });
+
     public static TextLabel Label(this UiRect rect, string text, float size = Theme.BodySize, Color? color = null, TextAlign align = TextAlign.Center) =>
         rect.Add(new TextLabel { Text = text, FontSize = size, Color = color ?? Theme.Text, Align = align });
 }

@@ -5,6 +5,8 @@ public static class Widgets
 {
     private const float LipHeight = 14;
 
+    private static readonly Color VeilTint = Color.Hex(0xA8B4DC, alpha: 0);
+
     /// <summary>Makes the rectangle a chunky button with an icon, a text or both. Its content sits on its child "Face".</summary>
     public static UiButton Button(this UiRect rect, ButtonStyle style, string? text = null, string? icon = null, Action? onClick = null)
     {
@@ -14,26 +16,51 @@ public static class Widgets
         rect.Inset("Lip", top: LipHeight).Image("Ui/button-lip", style.Lip);
         var face = rect.Inset("Face", bottom: LipHeight);
         face.Image(style.Face);
-        rect.Add(new ButtonLook(button, face, LipHeight));
+        var shine = face.Inset("Shine").Image("Ui/button-lip", Color.White.WithAlpha(0));
 
-        var iconSize = MathF.Min(face.Area.Width, face.Height) * 0.6f;
+        var iconSize = text is null ? MathF.Min(face.Area.Width, face.Height) * 0.64f : face.Height * 0.56f;
         if (icon is not null)
         {
             var spot = text is null ? face.Box("Icon", iconSize, iconSize) : face.Box("Icon", iconSize, iconSize, iconSize, 0, Anchor.Left);
-            spot.Image("Icons/" + icon);
+            spot.Box("Shadow", iconSize, iconSize, y: -iconSize * 0.055f).Image("Icons/" + icon, style.Lip.WithAlpha(0.75f));
+            spot.Inset("Glyph").Image("Icons/" + icon);
         }
 
         if (text is not null)
-            face.Inset("Text", left: icon is null ? 28 : iconSize * 1.6f, top: 8, right: 28, bottom: 8).Heading(text, Theme.ButtonTextSize);
+        {
+            face.Inset("Text", left: icon is null ? 28 : iconSize * 1.6f, top: 8, right: 28, bottom: 8)
+                .Lettering(text, Theme.ButtonTextSize, style.Lip);
+        }
+
+        var veil = rect.Inset("Veil").Image(ButtonStyle.Slate.Face, VeilTint);
+        rect.Add(new ButtonLook(button, face, shine, veil));
         return button;
+    }
+
+    /// <summary>Puts a red "Close" button on a card's top right corner.</summary>
+    public static UiButton CloseButton(this UiRect card, Action? onClick = null) =>
+        card.Box("Close", Theme.ControlSize, Theme.ControlSize + LipHeight, -30, -30, Anchor.TopRight)
+            .Button(ButtonStyle.Red, icon: "close", onClick: onClick);
+
+    /// <summary>Hangs a title on a ribbon across the top edge of a card. It covers the card's top 110 units.</summary>
+    public static TextLabel TitleRibbon(this UiRect card, string title) =>
+        card.Box("Ribbon", 720, 160, y: -24, anchor: Anchor.Top).Ribbon(title);
+
+    /// <summary>Makes the rectangle, which is 4.5 times as wide as it is high, a ribbon with a title on it.</summary>
+    public static TextLabel Ribbon(this UiRect rect, string title)
+    {
+        var scale = rect.Height / rect.Image("Ui/ribbon").Picture!.Size.Y;
+        return rect.Box("Title", 540 * scale, 80 * scale, y: 14 * scale).Lettering(title, 66 * scale, Color.Hex(0x6A1568));
     }
 
     /// <summary>Makes the rectangle an on/off switch with a sliding knob.</summary>
     public static UiToggle Switch(this UiRect rect, bool isOn = false)
     {
         var toggle = rect.Add(new UiToggle { IsOn = isOn });
-        var track = rect.Box("Track", 132, 72);
-        var look = new SwitchLook(toggle, track.Image("Ui/pill"), track.Box("Knob", 68, 68));
+        var groove = rect.Box("Groove", 140, 78);
+        groove.Image("Ui/pill", Theme.Night.WithAlpha(0.6f));
+        var track = groove.Inset("Track", 5, 6, 5, 4);
+        var look = new SwitchLook(toggle, track.Image("Ui/pill"), track.Box("Knob", 78, 78));
         look.Knob.Image("Ui/switch-knob");
         rect.Add(look);
         return toggle;
@@ -60,28 +87,27 @@ public static class Widgets
         return shade.Add(new UiImage { Color = Theme.Dim });
     }
 
-    /// <summary>Moves a button's face: up a little under the pointer, down onto its lip when pressed; and dims it when it is off.</summary>
-    private sealed class ButtonLook(UiButton button, UiRect face, float travel) : Component
+    /// <summary>Lifts and brightens a button's face under the pointer, presses it onto its lip, and veils a button that is off.</summary>
+    private sealed class ButtonLook(UiButton button, UiRect face, UiImage shine, UiImage veil) : Component
     {
         private const float HoverLift = 4;
+        private const float PressDepth = LipHeight - 3;
         private const float Speed = 260;
 
         private readonly float _restY = face.Offset.Y;
-        private UiGroup? _fading;
-
-        protected override void OnWake() => _fading = Owner.Get<UiGroup>() ?? Owner.Add(new UiGroup());
 
         protected override void OnBeforeDraw()
         {
-            var lift = button.IsPressed ? 2 - travel : button.IsHovered && button.IsInteractable ? HoverLift : 0;
+            var lift = button.IsPressed ? -PressDepth : button.IsHovered && button.IsInteractable ? HoverLift : 0;
             face.Offset = face.Offset with { Y = MathTools.MoveToward(face.Offset.Y, _restY + lift, Speed * Clock.RealFrameSeconds) };
-            _fading!.Alpha = button.Interactable ? 1 : 0.45f;
+            shine.Alpha = lift > 0 ? 0.12f : 0;
+            veil.Alpha = button.Interactable ? 0 : 0.78f;
         }
     }
 
     private sealed class SwitchLook(UiToggle toggle, UiImage track, UiRect knob) : Component
     {
-        private const float Travel = 30;
+        private const float Travel = 32;
         private const float SlideSeconds = 0.12f;
 
         private float _onness;
@@ -94,7 +120,7 @@ public static class Widgets
         {
             _onness = MathTools.MoveToward(_onness, toggle.IsOn ? 1 : 0, Clock.RealFrameSeconds / SlideSeconds);
             track.Color = Color.Mix(Color.Hex(0x4A4885), Color.Hex(0x3FCB62), _onness).WithAlpha(toggle.Interactable ? 1 : 0.5f);
-            knob.Offset = new(float.Lerp(-Travel, Travel, _onness), 0);
+            knob.Offset = new(float.Lerp(-Travel, Travel, Ease.InOutSine.At(_onness)), -1);
             knob.LocalScale = new(toggle.IsPressed ? 0.92f : toggle.IsHovered && toggle.IsInteractable ? 1.08f : 1);
         }
     }
