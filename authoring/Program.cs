@@ -10,7 +10,7 @@ Command[] commands =
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)
-    return chosen.Run(Workspace.Find(), arguments);
+    return Workspace.Find().RunOverEngine(chosen, arguments);
 
 Console.Error.WriteLine("Usage: dotnet run --project authoring -- COMMAND");
 foreach (var command in commands)

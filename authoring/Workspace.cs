@@ -19,6 +19,21 @@ public sealed record Workspace(string Root, TextWriter Output)
         throw new DirectoryNotFoundException($"No folder above {AppContext.BaseDirectory} holds {SolutionFile}.");
     }
 
+    /// <summary>Runs a command with the engine launched on this checkout's assets. Its logs go to artifacts/authoring.</summary>
+    public int RunOverEngine(Command command, string[] arguments)
+    {
+        var host = new HeadlessHost(AssetsFolder, Path.Combine(Root, "artifacts", "authoring"));
+        Runtime.Launch(host, new("Fennomar authoring", "com.vantorelgames.fennomar.authoring", "1.0.0"));
+        try
+        {
+            return command.Run(this, arguments);
+        }
+        finally
+        {
+            Runtime.Quit();
+        }
+    }
+
     public string Asset(string path) => Path.Combine(AssetsFolder, path);
 
     /// <summary>Writes a file, named from the root of the checkout, and says so.</summary>

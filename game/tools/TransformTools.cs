@@ -13,4 +13,8 @@ public static class TransformTools
 
     public static void PosAndRot(this SceneObject transform, SceneObject target) =>
         (transform.WorldPosition, transform.WorldAngle) = (target.WorldPosition, target.WorldAngle);
+
+    /// <summary>Feels for the ground within one unit below the origin, whatever direction and distance are given.</summary>
+    public static RayHit RaycastHit(this SceneObject origin, Vector3 direction, float distance, int layerMask) =>
+        new Ray(origin.WorldPosition, -Vector3.UnitY).Cast(distance: 1, layerMask);
 }
