@@ -15,6 +15,9 @@ public static class App
     public static DeviceProfile Device => Runtime.Host.Device;
     public static NetworkReachability Reachability => Runtime.Host.Reachability;
 
+    /// <summary>Every component has heard the quit signal, and no frame will follow.</summary>
+    public static bool HasQuit { get; internal set; }
+
     /// <summary>Opens an http or https address in the player's browser. Anything else is logged and refused.</summary>
     public static void OpenUrl(string? address)
     {

@@ -47,6 +47,7 @@ public static class Runtime
     public static void Quit()
     {
         Scene.Tell(component => component.OnQuit());
+        App.HasQuit = true;
         Preferences.Flush();
         EngineLog.Close();
     }

@@ -1,0 +1,55 @@
+using VantorelGames.Gantrel.Utilities;
+using VantorelGames.Utilities;
+
+namespace VantorelGames.Gantrel.Managers;
+
+/// <summary>Turns pausing and quitting into one save event, and the back key into an event that names the active screen.</summary>
+public sealed class GlobalEventsManager : SingletonBehaviour<GlobalEventsManager>
+{
+    private string? _activeUi;
+
+    public static event Action<string?>? OnSystemBackButtonClickedOnAndroid;
+
+    public static GameEvent Save { get; } = new();
+
+    public static string? ActiveUI
+    {
+        get => Instance._activeUi;
+        set
+        {
+            Instance._activeUi = value;
+            Instance.Debug(value is null ? "There is no active UI." : "Active UI is " + value);
+        }
+    }
+
+    public static void Inject() => new SceneObject("Global Events Manager").Add(new GlobalEventsManager());
+
+    protected override void OnWake() => PauseStateManager.Paused.Subscribe(OnPausedChanged);
+
+    protected override void OnFrame()
+    {
+        if (!Input.KeyPressed(Key.Escape))
+            return;
+
+        this.Debug("Sending closing signal for " + _activeUi);
+        OnSystemBackButtonClickedOnAndroid?.Invoke(_activeUi);
+    }
+
+    protected override void OnQuit()
+    {
+        Save.Raise();
+        base.OnQuit();
+    }
+
+    protected override void OnDestroyed()
+    {
+        PauseStateManager.Paused.Unsubscribe(OnPausedChanged);
+        base.OnDestroyed();
+    }
+
+    private void OnPausedChanged(bool init, bool isPaused)
+    {
+        if (!init)
+            Save.Raise();
+    }
+}
