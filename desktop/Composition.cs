@@ -1,3 +1,6 @@
+using VantorelGames.Gantrel.Managers;
+using VantorelGames.KitmoorModule;
+
 namespace Fennomar.Desktop;
 
 /// <summary>The one place where the program is put together.</summary>
@@ -7,12 +10,18 @@ public static class Composition
     {
         Setup =
         [
+            DebugPanel.Install,
         ],
         BeforeWake =
         [
+            GlobalEventsManager.Inject,
+            InternetConnectionManager.Inject,
+            Kitmoor.Inject,
+            ItemDatabase.Inject,
         ],
         AfterWake =
         [
+            PauseStateManager.Inject,
         ],
     };
 }
