@@ -37,7 +37,7 @@ public class HelperTests : DeviceTest
     [InlineData("ab", "abb", false)]
     [InlineData("ab", "aa", false)]
     public void Lists_are_the_same_whatever_their_order(string? first, string? second, bool same) =>
-        Assert.Equal(same, Utilities.SameWith(first?.ToList(), second?.ToList()));
+        Assert.Equal(same, (first?.ToList()).SameWith(second?.ToList()));
 
     [Fact]
     public void Random_picks_reach_every_element_and_random_points_keep_to_their_sectors() => Device.LaunchEngine(_ =>
