@@ -19,6 +19,7 @@ internal sealed unsafe class SdlAudio : IDisposable
 
     public SdlAudio()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
@@ -39,6 +40,16 @@ internal sealed unsafe class SdlAudio : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    // On a machine without a sound card, Linux's sound library would fill the console with its own complaints.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesWanted)

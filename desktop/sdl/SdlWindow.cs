@@ -25,7 +25,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL falls back to a driver that has no display.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
