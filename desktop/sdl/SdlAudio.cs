@@ -46,10 +46,10 @@ internal sealed unsafe class SdlAudio : IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesWanted)
