@@ -7,7 +7,9 @@ namespace Fennomar.Authoring.Levels;
 /// <summary>One pour, between two bottles numbered as the game spawns them.</summary>
 public readonly record struct Pour(int From, int To);
 
-/// <summary>A position of the puzzle under the game's rules, without the extra bottle. A plain value: playing makes a new one.</summary>
+/// <summary>
+/// A position of the puzzle under the game's rules, without the extra bottle. A plain value: playing makes a new one.
+/// </summary>
 public struct Board : IEquatable<Board>
 {
     public const int MostBottles = 16;
@@ -47,10 +49,10 @@ public struct Board : IEquatable<Board>
 
     /// <summary>The level as the game lays it out: its empty bottles last.</summary>
     public static Board Of(IslandBehaviourSpawnDataWrapper level) =>
-        new(level.IslandBehaviourSpawnDatasList.Select(bottle => Layers.Of(bottle.PeopleTypes)).OrderBy(bottle => bottle.IsEmpty));
+        new(level.IslandBehaviourSpawnDatasList.Select(data => Layers.Of(data.PeopleTypes)).OrderBy(bottle => bottle.IsEmpty));
 
     public readonly IslandBehaviourSpawnDataWrapper ToLevel() =>
-        new() { IslandBehaviourSpawnDatasList = [.. Bottles.Select(bottle => new BottleDatas { PeopleTypes = bottle.ToList() })] };
+        new() { IslandBehaviourSpawnDatasList = [.. Bottles.Select(each => new BottleDatas { PeopleTypes = each.ToList() })] };
 
     /// <summary>
     /// The legal pours that change the puzzle. Moving a bottle's only colour into an empty bottle does not, and all empty

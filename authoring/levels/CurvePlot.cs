@@ -86,7 +86,8 @@ public static class CurvePlot
     }
 
     private static string Stroke(IEnumerable<string> path, string color, double width) =>
-        $"""<path d="{string.Concat(path)}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="round"/>""" + '\n';
+        $"""<path d="{string.Concat(path)}" fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="round"/>"""
+        + '\n';
 
     private static string Text(double x, double y, string text, string color, string style = "") =>
         $"""<text x="{x}" y="{y}" fill="{color}" {style}>{text}</text>""" + '\n';

@@ -33,7 +33,9 @@ public static class DifficultyCurve
 
     private const int FewestColors = 3;
 
-    /// <summary>Entry 0 is first met when the levels come round again, by a seasoned player; it is planned like this one.</summary>
+    /// <summary>
+    /// Entry 0 is first met when the levels come round again, by a seasoned player; it is planned like this one.
+    /// </summary>
     private const int StandInForEntryZero = 80;
 
     /// <summary>Once in this many levels a tricky one is a small board with a single spare bottle.</summary>

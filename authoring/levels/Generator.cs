@@ -68,7 +68,8 @@ public static class Generator
     /// <summary>How many layers each bottle starts with; the empty bottles come last.</summary>
     private static int[] DealHeights(LevelPlan plan, Random random)
     {
-        var heights = Enumerable.Repeat(Layers.Capacity, plan.Colors + plan.Slack.SpareBottles - plan.Slack.EmptyBottles).ToArray();
+        var filledBottles = plan.Colors + plan.Slack.SpareBottles - plan.Slack.EmptyBottles;
+        var heights = Enumerable.Repeat(Layers.Capacity, filledBottles).ToArray();
         while (heights.Sum() > plan.Colors * Layers.Capacity)
         {
             var bottle = random.Next(heights.Length);
@@ -92,7 +93,9 @@ public static class Generator
         return swapped;
     }
 
-    /// <summary>The board as a level, unless it breaks a rule, cannot be won, or is further from its aim than the one before.</summary>
+    /// <summary>
+    /// The board as a level, unless it breaks a rule, cannot be won, or is further from its aim than the one before.
+    /// </summary>
     private static GradedLevel? Judge(LevelPlan plan, Board board, double missToMatch)
     {
         if (!board.Bottles.All(bottle => IsFairStart(bottle, plan)))

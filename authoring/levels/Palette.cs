@@ -3,7 +3,9 @@ using Fennomar.Scripts.Utilities;
 
 namespace Fennomar.Authoring.Levels;
 
-/// <summary>Chooses a level's colours so that its two most alike are still easy to tell apart, with colour blindness too.</summary>
+/// <summary>
+/// Chooses a level's colours so that its two most alike are still easy to tell apart, with colour blindness too.
+/// </summary>
 public static class Palette
 {
     /// <summary>The opening levels keep to bright colours and search longest; later ones take variety over distance.</summary>

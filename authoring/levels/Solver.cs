@@ -38,7 +38,9 @@ public static class Solver
         return null;
     }
 
-    /// <summary>Every run has to be poured, but for one of each colour that lies on a bottom; a pour settles one at most.</summary>
+    /// <summary>
+    /// Every run has to be poured, but for one of each colour that lies on a bottom; a pour settles one at most.
+    /// </summary>
     private static int FewestPoursLeft(in Board board)
     {
         var runs = 0;

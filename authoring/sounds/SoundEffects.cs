@@ -24,7 +24,9 @@ public static class SoundEffects
         return Command.Succeeded;
     }
 
-    /// <summary>A fingertip on glass, and the liquid stirring. It is made loud because the game plays it at three tenths.</summary>
+    /// <summary>
+    /// A fingertip on glass, and the liquid stirring. It is made loud because the game plays it at three tenths.
+    /// </summary>
     private static short[] BottleSelected() => new Track(0.3)
         .Add(Voices.Glass(E6, ringSeconds: 0.26))
         .Add(Voices.Bubble(E5, sharpening: 0.15), at: 0.012, gain: 0.55)

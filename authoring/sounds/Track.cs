@@ -1,6 +1,8 @@
 namespace Fennomar.Authoring.Sounds;
 
-/// <summary>A sound of some length: its value at each moment, in seconds from its start. It is asked for each sample in order.</summary>
+/// <summary>
+/// A sound of some length: its value at each moment, in seconds from its start. It is asked for each sample in order.
+/// </summary>
 public sealed record Voice(double Seconds, Func<double, double> ValueAt);
 
 /// <summary>A mono recording that voices are mixed into.</summary>
@@ -50,7 +52,8 @@ public sealed class Track(double seconds)
     {
         var gain = short.MaxValue * Math.Pow(10, peakDecibels / 20) / _samples.Max(Math.Abs);
         var fadeLength = FadeOutShare * _samples.Length;
-        return [.. _samples.Select((sample, i) => (short)Math.Round(gain * sample * Envelope.Rise(_samples.Length - i, fadeLength)))];
+        var faded = _samples.Select((sample, i) => sample * Envelope.Rise(_samples.Length - i, fadeLength));
+        return [.. faded.Select(sample => (short)Math.Round(gain * sample))];
     }
 
     private static int SamplesIn(double seconds) => (int)(seconds * SampleRate);

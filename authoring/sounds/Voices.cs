@@ -8,7 +8,9 @@ public static class Voices
     /// <summary>Partials above this only make a sound sharp on the ear.</summary>
     private const double HighestPartial = 9000;
 
-    /// <summary>The bending modes of a glass's rim are not whole multiples of the lowest, which is what makes it sound like glass.</summary>
+    /// <summary>
+    /// The bending modes of a glass's rim are not whole multiples of the lowest, which is what makes it sound like glass.
+    /// </summary>
     private static readonly (double Ratio, double Gain)[] GlassModes = [(1, 1), (2.32, 0.34), (4.25, 0.11), (6.63, 0.04)];
 
     /// <summary>A mallet instrument's bar is carved until its modes are in tune.</summary>
@@ -23,7 +25,9 @@ public static class Voices
 
     public static Voice Shelf(double pitch) => Struck(ShelfModes, pitch, ringSeconds: 0.09, split: 0);
 
-    /// <summary>A bubble rings at a pitch set by its size, dies sooner the smaller it is, and sharpens as it nears the surface.</summary>
+    /// <summary>
+    /// A bubble rings at a pitch set by its size, dies sooner the smaller it is, and sharpens as it nears the surface.
+    /// </summary>
     public static Voice Bubble(double pitch, double sharpening)
     {
         var damping = 0.043 * pitch + 0.0014 * Math.Pow(pitch, 1.5);
@@ -32,7 +36,9 @@ public static class Voices
             * Envelope.Rise(time, 1.5 / pitch) * Envelope.Decay(time, ringSeconds));
     }
 
-    /// <summary>The air in a bottle's neck, kicked by the cork: it rings briefly, rising to its own pitch as the cork clears it.</summary>
+    /// <summary>
+    /// The air in a bottle's neck, kicked by the cork: it rings briefly, rising to its own pitch as the cork clears it.
+    /// </summary>
     public static Voice Pop(double pitch)
     {
         const double RingSeconds = 0.11;
@@ -45,8 +51,11 @@ public static class Voices
         });
     }
 
-    /// <summary>Noise through a column of air that resonates at a changing pitch; the higher the focus, the clearer that pitch.</summary>
-    public static Voice Rush(double seconds, Func<double, double> pitchAt, double focus, Func<double, double> gainAt, Random random)
+    /// <summary>
+    /// Noise through a column of air that resonates at a changing pitch; the higher the focus, the clearer that pitch.
+    /// </summary>
+    public static Voice Rush(
+        double seconds, Func<double, double> pitchAt, double focus, Func<double, double> gainAt, Random random)
     {
         double low = 0, band = 0;
         return new(seconds, time =>
@@ -58,7 +67,9 @@ public static class Voices
         });
     }
 
-    /// <summary>A soft horn: like any brass, it gains its upper harmonics as it swells and loses them first as it fades.</summary>
+    /// <summary>
+    /// A soft horn: like any brass, it gains its upper harmonics as it swells and loses them first as it fades.
+    /// </summary>
     public static Voice Horn(double pitch, double seconds)
     {
         const int Harmonics = 7;
@@ -71,12 +82,16 @@ public static class Voices
         });
     }
 
-    private static Voice Struck((double Ratio, double Gain)[] modes, double pitch, double ringSeconds, double split) =>
-        new(ringSeconds, time => Envelope.Rise(time, StrikeSeconds) * modes.Where(mode => pitch * mode.Ratio < HighestPartial).Sum(mode =>
+    private static Voice Struck((double Ratio, double Gain)[] modes, double pitch, double ringSeconds, double split)
+    {
+        var heard = Array.FindAll(modes, mode => pitch * mode.Ratio < HighestPartial);
+        return new(ringSeconds, time => Envelope.Rise(time, StrikeSeconds) * heard.Sum(mode =>
         {
             var turns = pitch * mode.Ratio * time;
-            return mode.Gain * (Sine(turns) + 0.4 * Sine(turns * (1 + split))) * Envelope.Decay(time, ringSeconds / Math.Sqrt(mode.Ratio));
+            var pair = Sine(turns) + 0.4 * Sine(turns * (1 + split));
+            return mode.Gain * pair * Envelope.Decay(time, ringSeconds / Math.Sqrt(mode.Ratio));
         }));
+    }
 
     private static double Sine(double turns) => double.SinPi(2 * turns);
 }

@@ -18,10 +18,12 @@ public static class DebugDrawing
         (painter, _) => painter.Canvas.DrawLine(from.XY().ToSkia(), to.XY().ToSkia(), painter.Stroke(color, LineWidth)));
 
     public static void Sphere(Vector3 center, float radius, Color color) => Add(
-        Rect.Around(center.XY(), new(2 * radius)), (painter, area) => painter.Canvas.DrawOval(area.ToSkia(), painter.Fill(color)));
+        Rect.Around(center.XY(), new(2 * radius)),
+        (painter, area) => painter.Canvas.DrawOval(area.ToSkia(), painter.Fill(color)));
 
     public static void Cube(Vector3 center, float side, Color color) => Add(
-        Rect.Around(center.XY(), new(side)), (painter, area) => painter.Canvas.DrawRect(area.ToSkia(), painter.Fill(color)));
+        Rect.Around(center.XY(), new(side)),
+        (painter, area) => painter.Canvas.DrawRect(area.ToSkia(), painter.Fill(color)));
 
     private static void Add(Rect area, Action<Painter, Rect> paint)
     {
@@ -37,7 +39,8 @@ public static class DebugDrawing
 
         public List<Mark> Coming { get; } = [];
 
-        public override Rect Bounds => _marks.Aggregate(default(Rect), (bounds, mark) => bounds.Union(mark.Area.Grown(LineWidth)));
+        public override Rect Bounds =>
+            _marks.Aggregate(default(Rect), (bounds, mark) => bounds.Union(mark.Area.Grown(LineWidth)));
 
         protected internal override void Draw(Painter painter) => Array.ForEach(_marks, mark => mark.Paint(painter, mark.Area));
 

@@ -46,7 +46,7 @@ public class ShippedLevelTests
     [Fact]
     public void Every_entry_can_be_won_and_the_difficulty_climbs_with_rests()
     {
-        var grades = Boards.Select((board, entry) => Grader.GradeOf(board) ?? throw new($"Entry {entry} cannot be won.")).ToArray();
+        var grades = Boards.Select((board, entry) => Grader.GradeOf(board) ?? throw new($"{entry} cannot be won.")).ToArray();
 
         var stretches = grades[1..441].Chunk(40).Select(stretch => stretch.Average(grade => grade.StuckRate)).ToList();
         Assert.Equal(stretches.Order(), stretches);
@@ -56,7 +56,7 @@ public class ShippedLevelTests
             if (level.Index % 5 == 0)
                 Assert.InRange(level.Item.StuckRate, 0, 0.25);
             if (DifficultyCurve.PlanFor(level.Index).Role == LevelRole.Hard && grades[level.Index + 1] is var next)
-                Assert.True(next.Pours < level.Item.Pours && next.StuckRate < level.Item.StuckRate, $"No rest after {level.Index}");
+                Assert.True(next.Pours < level.Item.Pours && next.StuckRate < level.Item.StuckRate, "No rest follows.");
         });
     }
 
@@ -64,7 +64,8 @@ public class ShippedLevelTests
     [InlineData(0)]
     [InlineData(17)]
     [InlineData(150)]
-    public void The_generator_makes_the_shipped_entries_again(int entry) => Assert.Equal(Boards[entry], Generator.Make(entry).Board);
+    public void The_generator_makes_the_shipped_entries_again(int entry) =>
+        Assert.Equal(Boards[entry], Generator.Make(entry).Board);
 
     private static HashSet<ColorType> ColorsOf(Board board) => [.. board.Bottles.SelectMany(bottle => bottle.ToList())];
 }

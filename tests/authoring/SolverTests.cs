@@ -49,12 +49,12 @@ public class SolverTests
     [Fact]
     public void A_fingerprint_ignores_colour_names_and_bottle_order_but_not_the_layers()
     {
-        Assert.Equal(Fingerprint.Of(Parse("aabc bcab ccab -")), Fingerprint.Of(Parse("- ddxy xxyd ydxy")));
+        Assert.Equal(Fingerprint.Of(Parse("aabc bcab ccab -")), Fingerprint.Of(Parse("- ddef eefd fdef")));
         Assert.NotEqual(Fingerprint.Of(Parse("aabc bcab ccab -")), Fingerprint.Of(Parse("aabc bcab ccba -")));
     }
 
     private static Board Parse(string text) =>
-        new(text.Split(' ').Select(bottle => Layers.Of([.. bottle.Trim('-').Select(letter => (ColorType)((letter - 'a') % 16))])));
+        new(text.Split(' ').Select(bottle => Layers.Of([.. bottle.Trim('-').Select(letter => (ColorType)(letter - 'a'))])));
 
     private static int? FewestPours(Board start)
     {

@@ -28,7 +28,7 @@ public class SoundTests
             tenth => Assert.InRange(Peak(tenth), 0.1, 0.4));
 
     private static short[] Shipped(string name) =>
-        [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Repository.PathOf($"assets/Sounds/{name}.wav")).AsSpan(HeaderBytes))];
+        [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes($"{Repository.Assets}/Sounds/{name}.wav").AsSpan(HeaderBytes))];
 
     private static double Peak(short[] samples) => samples.Max(sample => Math.Abs((double)sample)) / short.MaxValue;
 }

@@ -4,7 +4,8 @@ namespace Fennomar.Tools.Trivelle;
 public record struct AABBCC(float minX, float maxX, float minY, float maxY, float minZ, float maxZ)
 {
     /// <summary>The smallest box around the vertices, of which there must be at least one.</summary>
-    public AABBCC(IReadOnlyCollection<Vector3> vertices) : this(vertices.Aggregate(Vector3.Min), vertices.Aggregate(Vector3.Max)) { }
+    public AABBCC(IReadOnlyCollection<Vector3> vertices)
+        : this(vertices.Aggregate(Vector3.Min), vertices.Aggregate(Vector3.Max)) { }
 
     private AABBCC(Vector3 min, Vector3 max) : this(min.X, max.X, min.Y, max.Y, min.Z, max.Z) { }
 

@@ -21,13 +21,16 @@ public static class Trivelle_MathUtility
     /// <summary>The nearest multiple of the step; halfway, the even one.</summary>
     public static int RoundValue(float value, float stepValue) => (int)(MathF.Round(value / stepValue) * stepValue);
 
-    /// <summary>The angle about the y axis, from 0 to 360 degrees, of the shortest turn from one direction to the other.</summary>
+    /// <summary>
+    /// The angle about the y axis, from 0 to 360 degrees, of the shortest turn from one direction to the other.
+    /// </summary>
     public static float CalculateAngle(Vector3 from, Vector3 to)
     {
         var turn = ShortestTurn(from, to);
         var (forward, right) = (Vector3.Transform(Vector3.UnitZ, turn), Vector3.Transform(Vector3.UnitX, turn));
         // Pointing straight up or down, the forward axis has no heading; the right one still has.
-        var radians = AreFloatsEqual(MathF.Abs(forward.Y), 1) ? MathF.Atan2(-right.Z, right.X) : MathF.Atan2(forward.X, forward.Z);
+        var isUpright = AreFloatsEqual(MathF.Abs(forward.Y), 1);
+        var radians = isUpright ? MathF.Atan2(-right.Z, right.X) : MathF.Atan2(forward.X, forward.Z);
         return (float.RadiansToDegrees(radians) + 360) % 360;
     }
 

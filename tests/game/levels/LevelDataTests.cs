@@ -14,7 +14,8 @@ public class LevelDataTests
     [InlineData(693, 346)]
     [InlineData(694, 0)]
     [InlineData(1041, 0)]
-    public void Levels_come_round_again_when_the_entries_run_out(int level, int entry) => Assert.Equal(entry, LevelIndex.EntryOf(level));
+    public void Levels_come_round_again_when_the_entries_run_out(int level, int entry) =>
+        Assert.Equal(entry, LevelIndex.EntryOf(level));
 
     [Theory]
     [InlineData("null")]
@@ -34,7 +35,8 @@ public class LevelDataTests
     [Fact]
     public void Equal_top_layers_are_reported_for_each_bottle_of_question_mark_levels_only() => Assert.Equal(
         ["Error in Level: 5", "Error in Level: 5"],
-        LevelChecks.TopPairErrors(Levels([[Red], [], [Red, Blue, Blue]], [], [], [[Red, Red]], [], [[Red, Red], [Blue, Blue, Red]])));
+        LevelChecks.TopPairErrors(
+            Levels([[Red], [], [Red, Blue, Blue]], [], [], [[Red, Red]], [], [[Red, Red], [Blue, Blue, Red]])));
 
     private static IslandBehaviourSpawnDatasContainer Levels(params List<ColorType>[][] levels) => new()
     {

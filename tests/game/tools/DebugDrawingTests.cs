@@ -17,8 +17,8 @@ public class DebugDrawingTests : DeviceTest
             thing.Add(new Origin { measure = 0.5f });
             thing.Add(new MeshHolder { Mesh = new([new(0.5f, 0, 0)], []) }).Mesh.Normals[0] = -Vector3.UnitY;
             thing.Add(new ShowNormals { ny = 0.5f });
-            SKColor[] Seen() =>
-                [.. new Vector3[] { new(0, 0.4f, 0), new(-0.4f, 0, 0), Vector3.Zero, new(0.4f, 1, 0), new(0.6f, 1, 0) }.Select(game.ColorAt)];
+            Vector3[] spots = [new(0, 0.4f, 0), new(-0.4f, 0, 0), Vector3.Zero, new(0.4f, 1, 0), new(0.6f, 1, 0)];
+            SKColor[] Seen() => [.. spots.Select(game.ColorAt)];
 
             game.Step();
             var blank = Assert.Single(Seen().Distinct());

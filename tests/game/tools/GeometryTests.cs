@@ -57,8 +57,9 @@ public class GeometryTests : DeviceTest
     [Fact]
     public void The_ground_probe_finds_the_nearest_enabled_box_of_its_layers_within_one_unit() => Device.LaunchEngine(_ =>
     {
-        HitBox Slab(float x, float top, int layer) => new SceneObject("Slab") { LocalPosition = new(x, top, 0), LocalScale = new(2) }
-            .Add(new HitBox { Area = new(-0.1f, -0.05f, 0.2f, 0.05f), Layer = layer });
+        HitBox Slab(float x, float top, int layer) =>
+            new SceneObject("Slab") { LocalPosition = new(x, top, 0), LocalScale = new(2) }
+                .Add(new HitBox { Area = new(-0.1f, -0.05f, 0.2f, 0.05f), Layer = layer });
         var (far, near) = (Slab(0, -0.75f, layer: 1), Slab(0, -0.5f, layer: 1));
         Slab(0, -0.25f, layer: 2);
         Slab(0, -1.25f, layer: 1);

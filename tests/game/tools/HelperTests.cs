@@ -58,7 +58,8 @@ public class HelperTests : DeviceTest
     {
         List<string> heard = [];
         var owner = new SceneObject("Owner");
-        owner.FullStep(() => heard.Add("start"), () => heard.Add("step"), () => heard.Count < 3, () => heard.Add("end"), interval: 0.5f);
+        owner.FullStep(
+            () => heard.Add("start"), () => heard.Add("step"), () => heard.Count < 3, () => heard.Add("end"), interval: 0.5f);
 
         Assert.Equal(1.5, game.WaitUntil(() => owner.Get<StepActionMono>()!.isTriggered), tolerance: 0.02);
         game.Wait(2);
