@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Fennomar.Authoring.Levels;
 
 namespace Fennomar.Authoring;
@@ -15,7 +16,7 @@ public static class Checks
         var clean = true;
         foreach (var (subject, find) in All)
         {
-            var findings = find(workspace).ToList();
+            var findings = FindingsOf(find, workspace);
             workspace.Output.WriteLine($"{subject}: {(findings is [] ? "ok" : $"{findings.Count} to mend")}");
             foreach (var finding in findings)
                 workspace.Output.WriteLine($"  {finding}");
@@ -23,5 +24,18 @@ public static class Checks
         }
 
         return clean ? Command.Succeeded : Command.Failed;
+    }
+
+    /// <summary>An asset that cannot be read is a finding like any other, and does not stop the remaining checks.</summary>
+    private static List<string> FindingsOf(Func<Workspace, IEnumerable<string>> find, Workspace workspace)
+    {
+        try
+        {
+            return [.. find(workspace)];
+        }
+        catch (Exception exception) when (exception is JsonException || DataFiles.IsFileError(exception))
+        {
+            return [exception.Message];
+        }
     }
 }

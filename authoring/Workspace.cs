@@ -5,7 +5,7 @@ public sealed record Workspace(string Root, TextWriter Output)
 {
     private const string SolutionFile = "Fennomar.slnx";
 
-    public string AssetsFolder => Path.Combine(Root, "assets");
+    public string AssetsFolder { get; init; } = Path.Combine(Root, "assets");
 
     /// <summary>The checkout that this program was built in.</summary>
     public static Workspace Find()

@@ -1,9 +1,10 @@
 using System.Text.Json;
 using Fennomar.Scripts.Data;
+using Fennomar.Scripts.Utilities;
 
 namespace Fennomar.Authoring.Levels;
 
-/// <summary>The game's level file: making it, reading it and checking it.</summary>
+/// <summary>The game's level file: making it and checking it.</summary>
 public static class LevelFile
 {
     private const string AssetPath = IslandBehaviourSpawnDatasContainer.AssetPath;
@@ -17,7 +18,7 @@ public static class LevelFile
     }
 
     /// <summary>The text of a level file, one level a line, so that a change to one level is a change to one line.</summary>
-    public static string ToJson(IEnumerable<IslandBehaviourSpawnDataWrapper> levels) =>
+    private static string ToJson(IEnumerable<IslandBehaviourSpawnDataWrapper> levels) =>
         $$"""
         {"{{nameof(IslandBehaviourSpawnDatasContainer.IslandBehaviourSpawnDataWrapper)}}":[
         {{string.Join(",\n", levels.Select(level => JsonSerializer.Serialize(level)))}}
@@ -25,12 +26,10 @@ public static class LevelFile
 
         """;
 
-    public static IslandBehaviourSpawnDatasContainer Read(Workspace workspace) =>
-        IslandBehaviourSpawnDatasContainer.FromJson(File.ReadAllText(workspace.Asset(AssetPath)));
-
+    /// <summary>Imports the file and runs both of the game's checks on it.</summary>
     public static IEnumerable<string> Check(Workspace workspace)
     {
-        var container = Read(workspace);
-        return [.. LevelChecks.ColorCountErrors(container), .. LevelChecks.TopPairErrors(container)];
+        var container = IslandBehaviourSpawnDatasContainer.FromJson(File.ReadAllText(workspace.Asset(AssetPath)));
+        return [.. LevelChecks.LogColorCountErrors(container, new LogToFile()), .. LevelChecks.LogTopPairErrors(container)];
     }
 }

@@ -1,3 +1,5 @@
+using Fennomar.Scripts.Utilities;
+
 namespace Fennomar.Scripts.Data;
 
 /// <summary>The authors' checks of the level file. Each gives one message for every fault and changes nothing.</summary>
@@ -5,6 +7,17 @@ public static class LevelChecks
 {
     public const int LayersPerColor = 4;
     public const int QuestionMarkInterval = 5;
+
+    /// <summary>Writes the <see cref="ColorCountErrors"/> to the engine's log, and to the log file when there is one.</summary>
+    public static string[] LogColorCountErrors(IslandBehaviourSpawnDatasContainer container, LogToFile? logFile)
+    {
+        var errors = Logged(ColorCountErrors(container));
+        logFile?.SaveLogsToFile(errors);
+        return errors;
+    }
+
+    /// <summary>Writes the <see cref="TopPairErrors"/> to the engine's log.</summary>
+    public static string[] LogTopPairErrors(IslandBehaviourSpawnDatasContainer container) => Logged(TopPairErrors(container));
 
     /// <summary>Colours that a level holds more or less often than fills one bottle, in the order they are first met.</summary>
     public static string[] ColorCountErrors(IslandBehaviourSpawnDatasContainer container) =>
@@ -24,4 +37,10 @@ public static class LevelChecks
            where bottle.PeopleTypes is [var top, var below, ..] && top == below
            select $"Error in Level: {level.Index}",
     ];
+
+    private static string[] Logged(string[] messages)
+    {
+        Array.ForEach(messages, EngineLog.Info);
+        return messages;
+    }
 }
