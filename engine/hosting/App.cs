@@ -7,6 +7,7 @@ public static class App
     public static event Action<string>? DeepLinkOpened;
 
     public static string Name => Runtime.Game.Name;
+    public static string Company => Runtime.Game.Company;
     public static string Identifier => Runtime.Game.Identifier;
     public static string Version => Runtime.Game.Version;
     public static string AssetFolder => Runtime.Host.AssetFolder;

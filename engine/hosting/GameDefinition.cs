@@ -3,6 +3,8 @@ namespace Fennomar.Engine;
 /// <summary>A program for the engine to run: who it is, and the steps of its launch in the order in which they run.</summary>
 public sealed record GameDefinition(string Name, string Identifier, string Version)
 {
+    public string Company { get; init; } = "";
+
     /// <summary>Puts in place what the other steps rely on, such as services and named templates.</summary>
     public IReadOnlyList<Action> Setup { get; init; } = [];
 

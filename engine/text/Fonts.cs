@@ -1,21 +1,23 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Fennomar.Engine;
 
-/// <summary>The shipped typeface in its two weights.</summary>
+/// <summary>The font files in use, each loaded once.</summary>
 internal static class Fonts
 {
     public const float CapHeight = 0.705f;
 
     private const float ItalicSlant = -0.2f;
 
-    private static readonly Lazy<SKFont> Regular = new(() => Load("Fonts/Nunito-Medium.ttf"));
-    private static readonly Lazy<SKFont> Bold = new(() => Load("Fonts/Nunito-ExtraBold.ttf"));
+    private static readonly FontAsset Standard = new();
+    private static readonly ConcurrentDictionary<string, SKFont> Loaded = new();
 
     /// <summary>A shared font, good until the next call.</summary>
     public static SKFont For(TextStyle style, float size)
     {
-        var font = (style.Bold ? Bold : Regular).Value;
+        var typeface = style.Font ?? Standard;
+        var font = Loaded.GetOrAdd(style.Bold ? typeface.Bold : typeface.Regular, Load);
         (font.Size, font.SkewX) = (size, style.Italic ? ItalicSlant : 0);
         return font;
     }

@@ -3,7 +3,10 @@ using System.Text.RegularExpressions;
 namespace Fennomar.Engine;
 
 /// <param name="Color">Null for the label's own.</param>
-internal sealed record TextStyle(bool Bold, bool Italic = false, bool Underline = false, Color? Color = null, string? Link = null);
+internal sealed record TextStyle(bool Bold, bool Italic = false, bool Underline = false, Color? Color = null, string? Link = null)
+{
+    public FontAsset? Font { get; init; }
+}
 
 /// <summary>
 /// The tags of a label's text: <c>b</c>, <c>i</c>, <c>u</c>, <c>color=#RRGGBB</c> and <c>link="id"</c>, each in angle brackets and

@@ -15,12 +15,15 @@ public sealed class TextLabel : Visual, IFitsHeight
     private const float ShrinkStep = 0.93f;
     private const float SmallestShare = 0.4f;
 
-    private (TextLayout Layout, (string, float, bool, Vector2) MadeFor)? _cached;
+    private (TextLayout Layout, (string, float, bool, FontAsset?, Vector2) MadeFor)? _cached;
 
     public string Text { get; set => Change(ref field, value); } = "";
     public float FontSize { get; set => Change(ref field, value); } = 44;
     public bool Bold { get; set => Change(ref field, value); }
     public TextAlign Align { get; set => Change(ref field, value); } = TextAlign.Center;
+
+    /// <summary>Null for the standard typeface.</summary>
+    public FontAsset? Font { get; set => Change(ref field, value); }
 
     /// <summary>The colour of a copy set a little lower, behind the text.</summary>
     public Color Shadow { get; set => Change(ref field, value); }
@@ -43,7 +46,7 @@ public sealed class TextLabel : Visual, IFitsHeight
         get
         {
             var room = SetsHeight ? OwnerRect.Area.Size with { Y = float.PositiveInfinity } : OwnerRect.Area.Size;
-            var wanted = (Text, FontSize, Bold, room);
+            var wanted = (Text, FontSize, Bold, Font, room);
             if (_cached is null || _cached.Value.MadeFor != wanted)
                 _cached = (Fit(room), wanted);
             return _cached.Value.Layout;
@@ -109,7 +112,7 @@ public sealed class TextLabel : Visual, IFitsHeight
     {
         for (var size = FontSize; ; size *= ShrinkStep)
         {
-            var layout = new TextLayout(Text, new(Bold), size, room.X);
+            var layout = new TextLayout(Text, new(Bold) { Font = Font }, size, room.X);
             var fits = !layout.BrokeAWord && layout.Height - layout.LineHeight + size <= room.Y;
             if (fits || SetsHeight || size <= FontSize * SmallestShare)
                 return layout;

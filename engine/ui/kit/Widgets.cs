@@ -79,6 +79,14 @@ public static class Widgets
         return rect.Add(new UiScroll { Content = content, Thumb = thumb });
     }
 
+    /// <summary>Makes the rectangle a sunken, scrolling page of markdown text.</summary>
+    public static MarkdownView MarkdownPage(this UiRect rect, string source = "")
+    {
+        rect.Image("Ui/well");
+        var page = rect.Inset("Page", top: 14, right: 6, bottom: 14);
+        return page.Add(new MarkdownView(page.ScrollingColumn(spacing: 18, padding: 36)) { Source = source });
+    }
+
     /// <summary>Darkens the whole window and catches the presses that would reach the controls beneath.</summary>
     public static UiImage Shade(this SceneObject parent)
     {
