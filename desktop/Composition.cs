@@ -1,5 +1,8 @@
+using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
+using VantorelGames.Localization;
+using VantorelGames.PrivacyPolicyPopup;
 
 namespace Fennomar.Desktop;
 
@@ -8,20 +11,25 @@ public static class Composition
 {
     public static GameDefinition Game { get; } = new("Fennomar", "com.vantorelgames.fennomar", "1.0.0")
     {
+        Company = "Vantorel Games",
         Setup =
         [
             DebugPanel.Install,
+            PrivacyPolicyTemplates.Provide,
         ],
         BeforeWake =
         [
             GlobalEventsManager.Inject,
             InternetConnectionManager.Inject,
+            Polyglen.InjectDefault,
+            PrivacyPolicy.Inject,
             Kitmoor.Inject,
             ItemDatabase.Inject,
         ],
         AfterWake =
         [
             PauseStateManager.Inject,
+            DataUsageConsentManager.Inject,
         ],
     };
 }

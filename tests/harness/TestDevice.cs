@@ -28,6 +28,9 @@ public sealed class TestDevice : IDisposable
     public Vector2 WindowSize { get; set; } = new(540, 960);
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
 
+    /// <summary>The player has confirmed the default consent popup before. Clear it to have them asked.</summary>
+    public bool HasAnsweredConsent { get; set; } = true;
+
     /// <summary>The time at the next launch. It moves on with the time that each launch takes.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 1, 5, 12, 0, 0, DateTimeKind.Utc);
 
@@ -57,7 +60,8 @@ public sealed class TestDevice : IDisposable
                 TimeZone = TimeZone,
                 WindowSize = WindowSize,
             };
-            var game = adapt(Composition.Game with { Version = AppVersion ?? Composition.Game.Version });
+            var shipped = Composition.Game;
+            var game = adapt(shipped with { Version = AppVersion ?? shipped.Version, Setup = [.. shipped.Setup, RecallConsent] });
             RunningGame.Run(host, arrange is null ? game : game with { Setup = [.. game.Setup, arrange] }, play);
             seconds = host.Seconds;
         });
@@ -90,6 +94,12 @@ public sealed class TestDevice : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private void RecallConsent()
+    {
+        if (HasAnsweredConsent && !Preferences.Has("userConsent"))
+            Preferences.SetInt("userConsent", 1);
+    }
 
     private void Merge(string path, string jsonMembers)
     {
