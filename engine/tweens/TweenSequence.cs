@@ -31,6 +31,13 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
+    /// <summary>Adds the tween over the end of everything so far, so that they finish together.</summary>
+    public TweenSequence Overlap(Tween tween)
+    {
+        _lastStart = Math.Max(0, _length - tween.TotalSeconds);
+        return Join(tween);
+    }
+
     /// <summary>Adds a pause after everything so far; a negative one counts as none.</summary>
     public TweenSequence Interval(float seconds)
     {
