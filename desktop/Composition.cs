@@ -1,3 +1,5 @@
+using Fennomar.Scripts.Controllers;
+using Fennomar.Scripts.Screens;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
@@ -15,8 +17,10 @@ public static class Composition
         Setup =
         [
             DebugPanel.Install,
+            LevelDebugOptions.Install,
             PrivacyPolicyTemplates.Provide,
         ],
+        BuildScene = GameScene.Build,
         BeforeWake =
         [
             GlobalEventsManager.Inject,

@@ -1,0 +1,112 @@
+using Fennomar.Scripts.CommandSystem;
+using Fennomar.Scripts.Controllers;
+using Fennomar.Scripts.UI;
+
+namespace Fennomar.Scripts;
+
+/// <summary>The root of the game: it knows every controller, starts them in their order, and grants rewards.</summary>
+public sealed partial class GameManager : BaseBehaviour
+{
+    public required UIManager UIManager;
+    public required EventManager EventManager;
+    public required LevelManager LevelManager;
+    public required InputController InputController;
+    public required RetryLevelUtilityController RetryLevelUtilityController;
+    public required SkipLevelUtilityController SkipLevelUtilityController;
+    public required UndoUtilityController UndoUtilityController;
+    public required BonusBottleUtilityController BonusBottleUtilityController;
+    public required AudioManager AudioManager;
+    public required CommandController CommandController;
+    public required PopupController PopupController;
+    public required FennomarConfig FennomarConfig;
+
+    private RewardTypes _currentCachedRewardType;
+
+    /// <summary>Once, when all controllers are initialized and before the first level is built.</summary>
+    public event Action? OnInitialize;
+
+    public static GameManager Instance { get; private set; } = null!;
+
+    /// <summary>From a skip until the next level starts.</summary>
+    public bool IsLevelSkipped { get; set; }
+
+    /// <summary>In the order in which they are initialized, and so in which they hear the level events.</summary>
+    private BaseBehaviour[] Controllers =>
+    [
+        UIManager,
+        EventManager,
+        LevelManager,
+        InputController,
+        RetryLevelUtilityController,
+        SkipLevelUtilityController,
+        UndoUtilityController,
+        BonusBottleUtilityController,
+        AudioManager,
+        CommandController,
+    ];
+
+    public void StartLevel()
+    {
+        LevelManager.InitializeLevel();
+        UIManager.CloseAllPanelsAndActivateDesiredOne(UIManager.InGamePanel);
+    }
+
+    public void RewardAdClicked(RewardTypes rewardType)
+    {
+        if (LevelManager.IsLevelEnded)
+            return;
+
+        _currentCachedRewardType = rewardType;
+    }
+
+    /// <summary>Grants what was asked for last.</summary>
+    public void GiveReward()
+    {
+        switch (_currentCachedRewardType)
+        {
+            case RewardTypes.UndoGain:
+                UndoUtilityController.AddUndo(UndoUtilityController.UndosPerGrant);
+                break;
+            case RewardTypes.IslandGain:
+                BonusBottleUtilityController.ActivateLastBonusBottle();
+                break;
+            case RewardTypes.LevelRestartGain:
+                RetryLevelUtilityController.RetryCurrentLevel();
+                break;
+            case RewardTypes.LevelSkip:
+                SkipLevelUtilityController.SkipLevel();
+                EventManager.OnLevelSkipped?.Invoke();
+                break;
+        }
+    }
+
+    protected override void OnEnabled() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        EventManager.OnLevelStarted -= OnLevelStarted;
+        UIManager.InGamePanel.OnRewardAdClicked -= RewardAdClicked;
+    }
+
+    private void Initialize()
+    {
+        if (PlayerData.IsNewPlayer)
+        {
+            PlayerData.UndoCount = UndoUtilityController.UndosPerGrant;
+            PlayerData.IsNewPlayer = false;
+        }
+
+        PlayerData.IsFirstSession = 0;
+        foreach (var controller in Controllers)
+            controller.Initialize(this);
+        EventManager.OnLevelStarted += OnLevelStarted;
+        UIManager.InGamePanel.OnRewardAdClicked += RewardAdClicked;
+
+        OnInitialize?.Invoke();
+        EventManager.OnStartGame?.Invoke();
+        StartLevel();
+        PlayerData.IsFirstSession = 1;
+    }
+
+    private void OnLevelStarted() => IsLevelSkipped = false;
+}

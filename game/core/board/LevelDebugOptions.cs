@@ -1,0 +1,27 @@
+namespace Fennomar.Scripts.Controllers;
+
+/// <summary>The game's own entries of the debug panel.</summary>
+public static class LevelDebugOptions
+{
+    private const string Category = "Fennomar";
+    private const int ListedFirst = -9999;
+
+    public static int LevelNumber
+    {
+        get => PlayerData.CurrentLevelId;
+        set => PlayerData.CurrentLevelId = value;
+    }
+
+    public static void Install()
+    {
+        DebugPanel.Add(DebugValue.Of(nameof(LevelNumber), () => LevelNumber, value => LevelNumber = value, Category, ListedFirst));
+        DebugPanel.Add(new DebugButton(nameof(LoadLevel), LoadLevel, Category, ListedFirst));
+    }
+
+    /// <summary>Does nothing while the splash is up.</summary>
+    public static void LoadLevel()
+    {
+        if (Scene.Find<LevelManager>() is { GameManager: not null } levelManager)
+            levelManager.InitializeLevel();
+    }
+}

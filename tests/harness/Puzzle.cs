@@ -1,0 +1,76 @@
+using Fennomar.Authoring.Levels;
+using Fennomar.Scripts;
+using Fennomar.Scripts.Behaviours.BottleSystem;
+using Fennomar.Scripts.Data;
+
+namespace Fennomar.Tests.Harness;
+
+/// <summary>What a player does on the board. Bottles are numbered as they stand, from 0, with the extra bottle last.</summary>
+public static class Puzzle
+{
+    extension(RunningGame game)
+    {
+        public List<Bottle> Bottles => [.. GameManager.Instance.LevelManager.AllBottles];
+
+        public bool IsPouring => game.Bottles.Exists(bottle => bottle.Condition == BottleCondition.Moving);
+
+        public bool IsLevelOver => GameManager.Instance.LevelManager.IsLevelEnded;
+
+        /// <summary>Sits through the splash, until the player's level is on the board.</summary>
+        public void WaitForLevel() => game.WaitUntil(() => GameManager.Instance.UIManager.UIPanels.Count > 0);
+
+        /// <summary>Puts the level on the board: as the first of this launch, or in place of the one that is there.</summary>
+        public void StartAt(int level)
+        {
+            PlayerData.CurrentLevelId = level;
+            if (GameManager.Instance.UIManager.UIPanels.Count > 0)
+                GameManager.Instance.LevelManager.InitializeLevel();
+            game.WaitForLevel();
+            game.Step();
+        }
+
+        public void TapBottle(int bottle) => game.TapAt(game.Bottles[bottle].Owner.WorldPosition);
+
+        /// <summary>Taps the one bottle and then the other, and does not wait.</summary>
+        public void StartPour(int from, int to)
+        {
+            game.TapBottle(from);
+            game.TapBottle(to);
+        }
+
+        public void Pour(int from, int to)
+        {
+            game.StartPour(from, to);
+            game.WaitUntil(() => !game.IsPouring);
+        }
+
+        /// <summary>Makes the pours that sort the untouched level, and returns as the last bottle completes.</summary>
+        public void Solve()
+        {
+            var level = new IslandBehaviourSpawnDataWrapper
+            {
+                IslandBehaviourSpawnDatasList = [.. GameManager.Instance.LevelManager.SpawnedBottles.Select(LayersOf)],
+            };
+            foreach (var (from, to) in Solver.Solve(level) ?? throw new InvalidOperationException("The level has no solution."))
+                game.Pour(from, to);
+        }
+
+        /// <summary>Solves the level and waits until it is announced as finished.</summary>
+        public void Win()
+        {
+            game.Solve();
+            game.WaitUntil(() => game.IsLevelOver);
+        }
+    }
+
+    /// <summary>What the bottle holds, from the top down.</summary>
+    public static BottleDatas LayersOf(Bottle bottle) => new()
+    {
+        PeopleTypes =
+        [
+            .. from space in bottle.Spaces.AsEnumerable().Reverse()
+               where !space.IsEmpty
+               select LiquidColors.Table.First(row => row.RelatedColor == space.color).ColorType,
+        ],
+    };
+}
