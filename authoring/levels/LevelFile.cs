@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Fennomar.Scripts.Data;
+using Fennomar.Scripts.Screens;
 using Fennomar.Scripts.Utilities;
 
 namespace Fennomar.Authoring.Levels;
@@ -26,10 +27,25 @@ public static class LevelFile
 
         """;
 
-    /// <summary>Imports the file and runs both of the game's checks on it.</summary>
+    /// <summary>Has the game's level manager import the file and run its two checks. All that it logs is a finding.</summary>
     public static IEnumerable<string> Check(Workspace workspace)
     {
-        var container = IslandBehaviourSpawnDatasContainer.FromJson(File.ReadAllText(workspace.Asset(AssetPath)));
-        return [.. LevelChecks.LogColorCountErrors(container, new LogToFile()), .. LevelChecks.LogTopPairErrors(container)];
+        var levelManager = BoardView.Build(new SceneObject("Level check"));
+        levelManager.Owner.Add(new LogToFile());
+        List<LogEntry> findings = [];
+
+        EngineLog.Written += findings.Add;
+        try
+        {
+            levelManager.GetJsonDatas();
+            levelManager.CheckLevelErrors();
+            levelManager.CheckConsecutiveColorsInLevels();
+        }
+        finally
+        {
+            EngineLog.Written -= findings.Add;
+        }
+
+        return findings.Select(entry => entry.Text);
     }
 }

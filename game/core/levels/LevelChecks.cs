@@ -9,15 +9,16 @@ public static class LevelChecks
     public const int QuestionMarkInterval = 5;
 
     /// <summary>Writes the <see cref="ColorCountErrors"/> to the engine's log, and to the log file when there is one.</summary>
-    public static string[] LogColorCountErrors(IslandBehaviourSpawnDatasContainer container, LogToFile? logFile)
+    public static void LogColorCountErrors(IslandBehaviourSpawnDatasContainer container, LogToFile? logFile)
     {
-        var errors = Logged(ColorCountErrors(container));
+        var errors = ColorCountErrors(container);
+        Array.ForEach(errors, EngineLog.Info);
         logFile?.SaveLogsToFile(errors);
-        return errors;
     }
 
     /// <summary>Writes the <see cref="TopPairErrors"/> to the engine's log.</summary>
-    public static string[] LogTopPairErrors(IslandBehaviourSpawnDatasContainer container) => Logged(TopPairErrors(container));
+    public static void LogTopPairErrors(IslandBehaviourSpawnDatasContainer container) =>
+        Array.ForEach(TopPairErrors(container), EngineLog.Info);
 
     /// <summary>Colours that a level holds more or less often than fills one bottle, in the order they are first met.</summary>
     public static string[] ColorCountErrors(IslandBehaviourSpawnDatasContainer container) =>
@@ -37,10 +38,4 @@ public static class LevelChecks
            where bottle.PeopleTypes is [var top, var below, ..] && top == below
            select $"Error in Level: {level.Index}",
     ];
-
-    private static string[] Logged(string[] messages)
-    {
-        Array.ForEach(messages, EngineLog.Info);
-        return messages;
-    }
 }

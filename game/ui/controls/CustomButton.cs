@@ -28,7 +28,7 @@ public class CustomButton : UiButton
     public bool DontPlayAnimation { get; set; }
 
     /// <summary>The manager of the screens that the button is on. Without one it does not shrink.</summary>
-    public Component? UIManager { get; set; }
+    public UIManager? UIManager { get; set; }
 
     public TextLabel? Text => mText ??= Owner.Get<TextLabel>();
     public TextLabel? ChildText => mChildText ??= FindAmongChildren<TextLabel>();
@@ -40,7 +40,7 @@ public class CustomButton : UiButton
     private bool ShrinksWhenHeld => !DontPlayAnimation && UIManager.IsAlive();
 
     /// <param name="onClick">Takes the place of all earlier listeners of <see cref="mOnClick"/>.</param>
-    public virtual void Initialize(Component? uiManager, Action? onClick, bool active)
+    public virtual void Initialize(UIManager? uiManager, Action? onClick, bool active)
     {
         this.SetActive(active);
         UIManager = uiManager;

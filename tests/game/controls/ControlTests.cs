@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Fennomar.Scripts.UI;
 using Fennomar.Tools;
 
@@ -37,7 +38,8 @@ public class ControlTests : DeviceTest
     {
         var button = Place(new CustomButton { DontPlayAnimation = dontPlayAnimation });
         button.Owner.LocalScale = new(scale);
-        button.Initialize(new UiGroup(), () => Assert.Fail("A switched-off button was clicked."), active: true);
+        var manager = (UIManager)RuntimeHelpers.GetUninitializedObject(typeof(UIManager));
+        button.Initialize(manager, () => Assert.Fail("A switched-off button was clicked."), active: true);
         var center = Camera.Main.WorldToScreen(button.Owner.WorldPosition);
 
         game.Send(new HostEvent.PointerPressed(center));
