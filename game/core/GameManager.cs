@@ -1,5 +1,6 @@
 using Fennomar.Scripts.CommandSystem;
 using Fennomar.Scripts.Controllers;
+using Fennomar.Scripts.Gifts;
 using Fennomar.Scripts.UI;
 
 namespace Fennomar.Scripts;
@@ -15,6 +16,7 @@ public sealed partial class GameManager : BaseBehaviour
     public required SkipLevelUtilityController SkipLevelUtilityController;
     public required UndoUtilityController UndoUtilityController;
     public required BonusBottleUtilityController BonusBottleUtilityController;
+    public required GiftManager GiftManager;
     public required AudioManager AudioManager;
     public required CommandController CommandController;
     public required PopupController PopupController;
@@ -41,6 +43,7 @@ public sealed partial class GameManager : BaseBehaviour
         SkipLevelUtilityController,
         UndoUtilityController,
         BonusBottleUtilityController,
+        GiftManager,
         AudioManager,
         CommandController,
     ];

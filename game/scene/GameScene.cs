@@ -17,7 +17,7 @@ public static class GameScene
         var levelManager = BoardView.Build(root);
         root.Add(new GameManager
         {
-            UIManager = BuildScreens(canvas, levelManager.ContinueToNextLevel),
+            UIManager = BuildScreens(canvas, levelManager.ContinueToNextLevel, out var giftButton),
             EventManager = root.Add(new EventManager()),
             LevelManager = levelManager,
             InputController = root.Add(new InputController()),
@@ -25,9 +25,10 @@ public static class GameScene
             SkipLevelUtilityController = root.Add(new SkipLevelUtilityController()),
             UndoUtilityController = root.Add(new UndoUtilityController()),
             BonusBottleUtilityController = root.Add(new BonusBottleUtilityController()),
+            GiftManager = GiftViews.Manager(root, giftButton),
             AudioManager = BuildAudio(new("Audio", root)),
             CommandController = root.Add(new CommandController()),
-            PopupController = canvas.Inset("Popups").Add(new PopupController()),
+            PopupController = canvas.Inset("Popups").Add(new PopupController { popups = GiftPopups.Templates }),
             FennomarConfig = VGUtility.LoadConfig<FennomarConfig>() ?? new(),
         });
     }
@@ -44,7 +45,7 @@ public static class GameScene
         ],
     });
 
-    private static UIManager BuildScreens(UiCanvas canvas, Action nextLevel)
+    private static UIManager BuildScreens(UiCanvas canvas, Action nextLevel, out UiButton giftButton)
     {
         var (policy, terms) = (Hidden("Privacy policy").Add(new UIPanel()), Hidden("Terms").Add(new UIPanel()));
         var box = Hidden("Settings");
@@ -80,6 +81,8 @@ public static class GameScene
             tutorialPlayerTemplate = new(BuildTutorial),
         });
 
+        giftButton = GiftViews.PanelButton(buttons.Box("Gifts", 124, 138, 420, 830), hud.OpenGiftProgressPanel);
+
         var finish = Hidden("Finish");
         var win = finish.Inset("Win");
         var splash = canvas.Inset("Splash");
@@ -89,11 +92,13 @@ public static class GameScene
             settingsPanel = settings,
             privacyPolicyPanel = policy,
             termConditionsPanel = terms,
+            giftPanel = GiftViews.Panel(canvas),
             finishPanel = finish.Add(new FinishPanel
             {
                 WinPanel = win.Add(new WinPanel
                 {
                     defaultNextLevelButton = win.Box("Next", 480, 150).Button(ButtonStyle.Green, "NEXT", onClick: nextLevel),
+                    roadMapController = RoadMapView.Build(win.Box("Road map", 1000, 240, y: 250)),
                     finishTextList = ["Well done!"],
                     finishText = win.Box("Praise", 900, 120, y: 500).Heading(""),
                 }),

@@ -1,3 +1,5 @@
+using Fennomar.Scripts.Gifts;
+
 namespace Fennomar.Scripts.UI;
 
 /// <summary>Knows the game's panels, and brings one of them to the front.</summary>
@@ -8,6 +10,7 @@ public sealed class UIManager : BaseBehaviour
     public required SettingsPanel settingsPanel;
     public required UIPanel privacyPolicyPanel;
     public required UIPanel termConditionsPanel;
+    public required GiftPanel giftPanel;
     public required SplashScreenController splashScreenController;
 
     /// <summary>In the order in which they hear the level events.</summary>
@@ -16,7 +19,7 @@ public sealed class UIManager : BaseBehaviour
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
-        UIPanels = [finishPanel, settingsPanel, InGamePanel, privacyPolicyPanel, termConditionsPanel];
+        UIPanels = [finishPanel, settingsPanel, InGamePanel, privacyPolicyPanel, termConditionsPanel, giftPanel];
         foreach (var panel in UIPanels)
         {
             panel.Initialize(this);

@@ -1,3 +1,5 @@
+using Fennomar.Scripts.Behaviours.BottleSystem;
+
 namespace Fennomar.Scripts.Controllers;
 
 /// <summary>The game's own entries of the debug panel.</summary>
@@ -16,7 +18,10 @@ public static class LevelDebugOptions
     {
         DebugPanel.Add(DebugValue.Of(nameof(LevelNumber), () => LevelNumber, value => LevelNumber = value, Category, ListedFirst));
         DebugPanel.Add(new DebugButton(nameof(LoadLevel), LoadLevel, Category, ListedFirst));
+        DebugPanel.Add(new DebugButton(nameof(CollectGift), CollectGift, Category));
     }
+
+    public static void CollectGift() => Scene.FindAll<Bottle>().ToList().ForEach(bottle => bottle.TryCollectGift());
 
     /// <summary>Does nothing while the splash is up.</summary>
     public static void LoadLevel()

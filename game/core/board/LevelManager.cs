@@ -92,6 +92,7 @@ public sealed partial class LevelManager : BaseBehaviour
     private IEnumerable<Wait> CompleteLevelRoutine()
     {
         yield return Wait.Frame;
+        yield return Wait.Until(() => !GameManager.GiftManager.IsInGiftCollectSequence);
         EngineLog.Info("LevelCompleted");
         AdvanceLevel();
     }

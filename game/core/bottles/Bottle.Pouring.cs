@@ -133,5 +133,6 @@ public partial class Bottle
         if (--target._poursComingIn == 0)
             target.UpdateCondition();
         OnTransferComplete?.Invoke();
+        Gift?.PlayIdleAnimation();
     }
 }

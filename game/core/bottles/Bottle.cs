@@ -1,5 +1,6 @@
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Data;
+using Fennomar.Scripts.Gifts;
 
 namespace Fennomar.Scripts.Behaviours.BottleSystem;
 
@@ -44,6 +45,7 @@ public partial class Bottle : Component
 
     private readonly List<Sprite> _questionMarks = [];
     private HitBox? _collider;
+    private GiftReference? _spawnedGiftReferenceReference;
     private BottleCondition _condition;
     private Vector3 _initialPos;
     private float _scaleFactor = 1;
@@ -53,6 +55,7 @@ public partial class Bottle : Component
     public event Action<Vector3>? OnPlayParticleEffect;
     public event Action? OnBottleComplete;
     public event Action? OnTransferComplete;
+    public event Action<Bottle>? OnGiftCollectted;
 
     /// <summary>True when it is lifted, false when it is lowered.</summary>
     public event Action<bool>? OnSelected;
@@ -69,6 +72,8 @@ public partial class Bottle : Component
     }
 
     protected virtual bool CanComplete => true;
+
+    private GiftReference? Gift => _spawnedGiftReferenceReference.IsAlive() ? _spawnedGiftReferenceReference : null;
 
     private Material Liquid => liquidSprite.Material!;
 
@@ -128,6 +133,7 @@ public partial class Bottle : Component
 
         OnPlaySoundEffect?.Invoke(SoundID.BottleComplete);
         OnPlayParticleEffect?.Invoke(Owner.WorldPosition);
+        TryCollectGift();
         OnBottleComplete?.Invoke();
     }
 
@@ -142,6 +148,28 @@ public partial class Bottle : Component
         Tween.StopAll(this);
         OnPlaySoundEffect?.Invoke(toggle ? SoundID.BottleSelected : SoundID.BottleUnselected);
         Owner.TweenWorldY(_initialPos.Y + (toggle ? LiftHeight : 0), LiftSeconds).WithId(this);
+        if (toggle)
+            Gift?.StopIdleAnimation();
+        else
+            Gift?.PlayIdleAnimation();
+    }
+
+    public void AddGiftReference(GiftReference giftReference)
+    {
+        _spawnedGiftReferenceReference = giftReference;
+        giftReference.Owner.SetParent(bottleSprite.Owner, keepWorldPlacement: false);
+        giftReference.Owner.LocalPosition = Vector3.Zero;
+        giftReference.PlayIdleAnimation();
+    }
+
+    public void TryCollectGift()
+    {
+        if (Gift is not { } gift)
+            return;
+
+        OnGiftCollectted?.Invoke(this);
+        gift.StopIdleAnimation();
+        gift.Owner.LocalScale = Vector3.Zero;
     }
 
     /// <summary>Tells the bottle the scale of its row.</summary>
@@ -222,6 +250,6 @@ public partial class Bottle : Component
     public void DropListeners()
     {
         (OnPlaySoundEffect, OnPlaySoundEffectWithDuration, OnPlayParticleEffect) = (null, null, null);
-        (OnBottleComplete, OnTransferComplete, OnSelected) = (null, null, null);
+        (OnBottleComplete, OnTransferComplete, OnSelected, OnGiftCollectted) = (null, null, null, null);
     }
 }

@@ -6,6 +6,7 @@ namespace Fennomar.Scripts.UI;
 public sealed class WinPanel : Component
 {
     public required UiButton defaultNextLevelButton;
+    public required RoadMapController roadMapController;
     public required List<string> finishTextList;
     public required TextLabel finishText;
 
@@ -14,9 +15,11 @@ public sealed class WinPanel : Component
     public void PopulateView(GameManager gameManager)
     {
         _gameManager = gameManager;
+        roadMapController.SetActive(gameManager.FennomarConfig.isGiftSystemActive);
 
         // Off and on again, so that the button makes its entrance each time.
         defaultNextLevelButton.SetActive(false);
+        roadMapController.Initialize(gameManager);
         defaultNextLevelButton.SetActive(true);
         finishText.Text = GetRandomString();
     }

@@ -64,6 +64,8 @@ public sealed class InGamePanel : UIPanel
 
     public void GetIslandRewardButtonClicked() => OnRewardAdClicked?.Invoke(RewardTypes.IslandGain);
 
+    public void OpenGiftProgressPanel() => UIManager.giftPanel.ShowPanel();
+
     public void ToggleSettings()
     {
         _settingsPanel.SetActive(!_settingsPanel.Owner.Active);
