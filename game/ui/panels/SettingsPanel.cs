@@ -1,4 +1,5 @@
 using Fennomar.Scripts.Controllers;
+using VantorelGames.DataUsageConsent;
 
 namespace Fennomar.Scripts.UI;
 
@@ -26,7 +27,7 @@ public sealed class SettingsPanel : UIPanel
     public override void Initialize(UIManager uiManager)
     {
         base.Initialize(uiManager);
-        ShowConsentRow(false);
+        ShowConsentRow(DataUsageConsentManager.IsConsentRequiredInThisLocationFromCmp);
     }
 
     /// <summary>Brings the switches, and what they control, in line with what is stored.</summary>
@@ -55,6 +56,8 @@ public sealed class SettingsPanel : UIPanel
     public void ShowPrivacyPolicyPanel() => privacyPolicyPanel.ShowPanel();
 
     public void ShowTermConditionsPanel() => termConditionsPanel.ShowPanel();
+
+    public void OpenCMPSecondLayer() => DataUsageConsentManager.ShowBasicConsentForm();
 
     protected override void OnEnabled()
     {

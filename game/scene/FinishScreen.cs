@@ -1,0 +1,79 @@
+using Fennomar.Scripts.Controllers;
+using Fennomar.Scripts.UI;
+
+namespace Fennomar.Scripts.Screens;
+
+/// <summary>The views that end a level: a ribbon, a picture and the button that leads on.</summary>
+internal static class FinishScreen
+{
+    private static readonly string[] Congratulations =
+    [
+        "Well brewed!", "Spellbinding!", "Crystal clear!", "Pure magic!", "Perfect pour!", "Not a drop spilt!",
+        "Marvellous!", "Masterful!", "Enchanting!", "What a potion!", "Brilliant!", "Liquid gold!",
+    ];
+
+    public static FinishPanel Build(UiRect canvas, LevelManager levels)
+    {
+        var finish = canvas.Inset("Finish");
+        finish.Add(new UiGroup());
+        return finish.Add(new FinishPanel { WinPanel = WinView(finish, levels), LosePanel = LoseView(finish, levels) });
+    }
+
+    private static WinPanel WinView(UiRect finish, LevelManager levels)
+    {
+        var (view, column) = View(finish, "Win view");
+        var stage = column.Row("Stage", 860);
+        var rays = Glow(stage, Color.Hex(0xC040D8, 0.9f)).Inset("Rays", 40, 40, 40, 40);
+        rays.Enters(1.4f, 0.1f, t => rays.LocalAngle = 40 * (1 - Ease.OutCubic.At(t)));
+        rays.Image("Ui/rays", Color.Hex(0xFFC9A0, 0.6f));
+        var title = Present(stage, "Finish/elixir", "");
+
+        return view.Add(new WinPanel
+        {
+            finishText = title,
+            roadMapController = RoadMapView.Build(column.Row("Road map", 240).FadesIn(0.1f)),
+            finishTextList = [.. Congratulations],
+            defaultNextLevelButton = Onward(column, "Next", ButtonStyle.Green, levels.ContinueToNextLevel),
+        });
+    }
+
+    private static UiRect LoseView(UiRect finish, LevelManager levels)
+    {
+        var (view, column) = View(finish, "Lose view");
+        var stage = column.Row("Stage", 820);
+        Glow(stage, Color.Hex(0x6A5CF0, 0.55f));
+        Present(stage, "Finish/fizzle", "It fizzled out");
+        column.Row("Comfort", 90).Inset("Text").FadesIn(0.2f).Label("Even the best brewers spoil a batch.", color: Theme.SoftText);
+        Onward(column, "Try again", ButtonStyle.Blue, levels.InitializeLevel);
+        return view;
+    }
+
+    /// <summary>A dark window with a column in its middle, which closes up when a row is hidden.</summary>
+    private static (UiRect View, UiRect Column) View(UiRect finish, string name)
+    {
+        var view = finish.Inset(name).FadesIn();
+        view.Active = false;
+        view.Shade().Color = Color.Hex(0x170F42, 0.93f);
+
+        var column = view.Box("Column", UiCanvas.DesignSize.X, 0, y: Theme.BannerHeight / 4);
+        column.Add(new UiColumn { Spacing = 30 });
+        return (view, column);
+    }
+
+    private static UiRect Glow(UiRect stage, Color color) => stage.Box("Glow", 1140, 1140, y: -130).Image("Ui/glow", color).OwnerRect;
+
+    /// <returns>The label on the ribbon above the picture.</returns>
+    private static TextLabel Present(UiRect stage, string art, string title)
+    {
+        stage.Box("Picture", 630, 546, y: -90).PopsIn(0.08f, from: 0.5f).Image(art);
+        return stage.Box("Ribbon", 945, 210, y: 325).SlidesIn(90).Ribbon(title);
+    }
+
+    private static UiButton Onward(UiRect column, string text, ButtonStyle style, Action onClick)
+    {
+        var rect = column.Row("Onward", 170).Box(text, 520, 170).PopsIn(0.2f);
+        var button = rect.Button(style, text, onClick: onClick);
+        rect.Find<TextLabel>()!.FontSize = Theme.TitleSize;
+        return button;
+    }
+}
