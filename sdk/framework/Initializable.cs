@@ -70,6 +70,15 @@ public abstract class Initializable : IAsyncInitialize
     /// <summary>The start-up work itself. It reports a final result, at once or later, having set the reason for a failure first.</summary>
     protected abstract void Initialize(Action<InitializationResult> setResult);
 
+    /// <summary>Goes on with the start-up once another module has a final result, whatever it is.</summary>
+    protected void After(Initializable required, Action next)
+    {
+        var name = required.GetType().Name;
+        if (!required.Ready)
+            Logger.Warn($"{name} is required for {GetType().Name}. Will continue after {name} initialization");
+        required.WhenReady(_ => next());
+    }
+
     /// <summary>The tests before the start-up work. One that says no has reported the failure.</summary>
     private protected virtual bool MayStart() => true;
 
