@@ -1,4 +1,6 @@
+using Fennomar.Platform.Ads;
 using Fennomar.Platform.Attribution;
+using Fennomar.Platform.PreBid;
 
 namespace Fennomar.Platform;
 
@@ -6,4 +8,10 @@ namespace Fennomar.Platform;
 public static class PlatformServices
 {
     public static IAdjust Adjust { get; set; } = null!;
+
+    public static IMaxSdk MaxSdk { get; set; } = null!;
+
+    public static IMaxSdkUtils MaxSdkUtils => MaxSdk;
+
+    public static IAmazon Amazon { get; set; } = null!;
 }
