@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Fennomar.Authoring.Levels;
+using Fennomar.Authoring.Localization;
 
 namespace Fennomar.Authoring;
 
@@ -9,6 +10,8 @@ public static class Checks
     private static readonly (string Subject, Func<Workspace, IEnumerable<string>> Find)[] All =
     [
         ("levels", LevelFile.Check),
+        ("texts", TextAssets.Check),
+        ("consent popup", ConsentChecks.CheckPopup),
     ];
 
     public static int Run(Workspace workspace)

@@ -1,5 +1,6 @@
 using Fennomar.Authoring;
 using Fennomar.Authoring.Levels;
+using Fennomar.Authoring.Localization;
 using Fennomar.Authoring.Sounds;
 
 Command[] commands =
@@ -7,6 +8,8 @@ Command[] commands =
     new("check", "runs every check of the levels and settings; fails when one finds something", Checks.Run),
     new("levels", "makes the level file and the plot of its difficulty", LevelFile.Generate),
     new("sounds", "synthesises the sound effects", SoundEffects.Generate),
+    new("texts", "imports the sheets, the policy and the terms, and hashes the language files", TextAssets.Import),
+    new("links", "asks the servers whether the addresses of the policy and the terms work", ConsentChecks.ValidateLinks),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)

@@ -1,6 +1,9 @@
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Screens;
+using Fennomar.Platform;
+using Fennomar.Platform.Consent;
 using VantorelGames.DataUsageConsent;
+using VantorelGames.DataUsageConsent.Services.Usercentrics;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
 using VantorelGames.Localization;
@@ -19,6 +22,8 @@ public static class Composition
             DebugPanel.Install,
             LevelDebugOptions.Install,
             PrivacyPolicyTemplates.Provide,
+            ConsentPopupTemplate.Provide,
+            () => PlatformServices.ConsentPlatform = new LocalConsentPlatform(PrivacyPolicy.DisplayPrivacyPolicy),
         ],
         BuildScene = GameScene.Build,
         BeforeWake =
@@ -27,6 +32,7 @@ public static class Composition
             InternetConnectionManager.Inject,
             Polyglen.InjectDefault,
             PrivacyPolicy.Inject,
+            UsercentricsDataUsageConsentService.Inject,
             Kitmoor.Inject,
             ItemDatabase.Inject,
         ],

@@ -1,6 +1,7 @@
 using Fennomar.Platform.Ads;
 using Fennomar.Platform.Attribution;
 using Fennomar.Platform.PreBid;
+using Fennomar.Platform.Consent;
 
 namespace Fennomar.Platform;
 
@@ -14,4 +15,5 @@ public static class PlatformServices
     public static IMaxSdkUtils MaxSdkUtils => MaxSdk;
 
     public static IAmazon Amazon { get; set; } = null!;
+    public static IConsentPlatform ConsentPlatform { get; set; } = null!;
 }

@@ -25,7 +25,7 @@ public static class ConsentPopupTemplate
         var well = card.Box("Well", InnerWidth, textHeight, y: 260 + textHeight / 2f, anchor: Anchor.Bottom);
         well.Image("Ui/well");
         var consent = well.Inset("Consent Text", 40, 28, 40, 28).Label("", Theme.BodySize - 2);
-        var ok = card.Box("Confirm Consent", 620, 156, y: 144, anchor: Anchor.Bottom).Button(ButtonStyle.Green, "OK");
+        var ok = card.Box("Confirm Consent", 720, 156, y: 144, anchor: Anchor.Bottom).Button(ButtonStyle.Green, "OK");
 
         card.Add(new DataConsentLocalizedView
         {
