@@ -24,6 +24,8 @@ public class SplineShape(IEnumerable<SplinePoint> points) : Visual
         }
     }
 
+    protected virtual Color FillColor => Color;
+
     public Vector2 GetPosition(int index) => _points[index].Position;
 
     public void SetPosition(int index, Vector2 position) => Change(ref _points[index], _points[index] with { Position = position });
@@ -39,7 +41,7 @@ public class SplineShape(IEnumerable<SplinePoint> points) : Visual
         }
 
         using var path = outline.Detach();
-        painter.Canvas.DrawPath(path, painter.Fill(Color));
+        painter.Canvas.DrawPath(path, painter.Fill(FillColor));
     }
 
     private Vector2 Handle(int index) => _points[index].IsCorner
