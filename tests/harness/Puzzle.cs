@@ -16,6 +16,8 @@ public static class Puzzle
 
         public bool IsLevelOver => GameManager.Instance.LevelManager.IsLevelEnded;
 
+        public bool IsGiftShowing => GameManager.Instance.GiftManager.IsInGiftCollectSequence;
+
         /// <summary>Sits through the splash, until the player's level is on the board.</summary>
         public void WaitForLevel() => game.WaitUntil(() => GameManager.Instance.UIManager.UIPanels.Count > 0);
 
@@ -44,15 +46,25 @@ public static class Puzzle
             game.WaitUntil(() => !game.IsPouring);
         }
 
-        /// <summary>Makes the pours that sort the untouched level, and returns as the last bottle completes.</summary>
-        public void Solve()
+        /// <summary>The board as it stands, without the extra bottle.</summary>
+        public IslandBehaviourSpawnDataWrapper Level =>
+            new() { IslandBehaviourSpawnDatasList = [.. GameManager.Instance.LevelManager.SpawnedBottles.Select(LayersOf)] };
+
+        /// <summary>The pours that sort the untouched level.</summary>
+        public IReadOnlyList<Pour> Solution() =>
+            Solver.Solve(game.Level) ?? throw new InvalidOperationException("The level has no solution.");
+
+        /// <summary>Sorts the untouched level, and returns as the last bottle completes.</summary>
+        public void Solve() => game.Play(game.Solution());
+
+        /// <summary>Makes the pours, and sits through a gift that comes between two of them.</summary>
+        public void Play(IEnumerable<Pour> pours)
         {
-            var level = new IslandBehaviourSpawnDataWrapper
+            foreach (var (from, to) in pours)
             {
-                IslandBehaviourSpawnDatasList = [.. GameManager.Instance.LevelManager.SpawnedBottles.Select(LayersOf)],
-            };
-            foreach (var (from, to) in Solver.Solve(level) ?? throw new InvalidOperationException("The level has no solution."))
+                game.WaitUntil(() => !game.IsGiftShowing);
                 game.Pour(from, to);
+            }
         }
 
         /// <summary>Solves the level and waits until it is announced as finished.</summary>

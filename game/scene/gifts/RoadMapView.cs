@@ -8,8 +8,13 @@ public static class RoadMapView
     // So wide that the fill ends under each of the controller's stops.
     private const float BarWidth = 966;
 
-    public static RoadMapController Build(UiRect strip)
+    /// <summary>Keeps the marker's starting point, beyond the bar's end, within the play area.</summary>
+    private const float Shrink = 0.9f;
+
+    public static RoadMapController Build(UiRect place)
     {
+        var strip = place.Inset("Strip");
+        strip.LocalScale = new(Shrink);
         var groove = strip.Box("Groove", BarWidth + 16, 48, x: 2);
         groove.Image("Ui/pill", Theme.Night.WithAlpha(0.8f));
         var fill = groove.Inset("Fill", 8, 8, 8, 8).Image("Gifts/bar");
@@ -17,7 +22,7 @@ public static class RoadMapView
         var levels = strip.Inset("Levels");
         var marker = strip.Box("Marker", 80, 100, y: 100);
         marker.Image("RoadMap/marker");
-        return strip.Add(new RoadMapController
+        return place.Add(new RoadMapController
         {
             defaultSprite = Picture.Art("RoadMap/level"),
             questionMarkLevelSprite = Picture.Art("RoadMap/mystery"),
