@@ -27,6 +27,7 @@ public static class CollectionView
     {
         var view = parent.Inset(character + " collection");
         var card = view.Box("Card", 900, 1260, y: 70).PopsIn();
+        card.Add(new UiControl());
         card.Image("Ui/card");
         card.TitleRibbon(title);
 

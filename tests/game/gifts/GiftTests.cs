@@ -166,7 +166,7 @@ public sealed class GiftTests : DeviceTest
             game.Wait(0.1);
             Assert.Equal(progress, game.GiftBar!.fillImage.FillAmount);
             game.Wait(15);
-            Assert.Equal((colored, progress == 1), (game.ColoredGifts, game.GiftBar.completedIcon.IsRunning));
+            Assert.Equal((colored, progress == 1), (game.ColoredGifts, game.GiftBar!.completedIcon.IsRunning));
             Assert.Equal(5, PlayerData.UndoCount);
             Assert.True(InputController.IsInputDeactivated);
 
