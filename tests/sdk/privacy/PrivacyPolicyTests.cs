@@ -1,0 +1,128 @@
+using VantorelGames.Gantrel;
+using VantorelGames.PrivacyPolicyPopup;
+using static VantorelGames.PrivacyPolicyPopup.PrivacyPolicy;
+
+namespace Fennomar.Tests.PrivacyTests;
+
+public class PrivacyPolicyTests : DeviceTest
+{
+    [Fact]
+    public void As_shipped_nothing_is_fetched_and_the_module_is_ready_at_once() => Device.LaunchSdk(game =>
+    {
+        PrivacyPolicy.Instance.Initialize();
+        Assert.True(PrivacyPolicy.Instance.Ready);
+        Assert.Equal(2, game.TimesLogged("URL is invalid, using default text"));
+    });
+
+    [Fact]
+    public void A_downloaded_text_replaces_the_shipped_one_and_a_failed_download_does_not()
+    {
+        using var server = new LoopbackServer();
+        FetchFrom(server.Serve("/policy", "Oops", status: 500), server.Serve("/terms", "# Neue Bedingungen für alle")).LaunchSdk(game =>
+        {
+            PrivacyPolicy.Instance.Initialize();
+            game.WaitUntil(() => PrivacyPolicy.Instance.Ready);
+            Assert.True(game.Logged("Privacy Policy couldn't be fetched"));
+            Assert.StartsWith("# Your privacy", PrivacyPolicyText);
+
+            DisplayTermsAndConditions();
+            Assert.Equal(["Neue Bedingungen für alle", "Terms & Conditions"], game.Texts);
+        });
+    }
+
+    [Fact]
+    public void A_stalled_download_times_out_keeping_what_had_come_and_consent_goes_on()
+    {
+        using var server = new LoopbackServer();
+        var release = new TaskCompletionSource();
+        FetchFrom(server.Serve("/policy", "New"), server.Serve("/terms", "Late"u8.ToArray(), after: release.Task)).LaunchSdk(game =>
+        {
+            game.WaitsForWeb = false;
+            game.StartConsent();
+            Assert.True(SpinWait.SpinUntil(() => WebRequest.InFlightCount == 1, TimeSpan.FromMinutes(1)));
+            game.AwaitConsent();
+            Assert.InRange(game.Host.Seconds, 2.5, 3);
+
+            release.SetResult();
+            game.WaitsForWeb = true;
+            game.Step(3);
+            Assert.Equal((false, FailureReason.Timeout, "New"), (PrivacyPolicy.Instance.Ready, PrivacyPolicy.Instance.FailureReason, PrivacyPolicyText));
+            Assert.StartsWith("# Playing", TermsAndConditionsText);
+        });
+    }
+
+    [Fact]
+    public void In_web_page_mode_the_browser_opens_instead_of_a_popup() =>
+        Device.Configure("PrivacyPolicyConfig", """{"Mode": "OpenWebpage", "privacyPolicyText": ""}""").LaunchSdk(game =>
+        {
+            PrivacyPolicy.Instance.Initialize();
+            DisplayTermsAndConditions();
+            Assert.Equal(TermsAndConditionsURL, Assert.Single(game.Host.OpenedUrls));
+            Assert.EndsWith("NO PRIVACY POLICY TEXT FOUND IN CONFIG\nPLEASE ENTER PP TEXT", PrivacyPolicyText);
+            Assert.True(PrivacyPolicy.Instance.Ready && !game.Texts.Any());
+        });
+
+    [Theory]
+    [InlineData(540, 960, "Privacy Policy Popup", true)]
+    [InlineData(700, 700, "Privacy Policy Popup", false)]
+    [InlineData(960, 540, "Wide Privacy Policy Popup", true)]
+    public void The_window_picks_the_template_and_the_settings_say_whether_back_closes_it(int width, int height, string name, bool back)
+    {
+        Device.WindowSize = new(width, height);
+        Device.Configure("PrivacyPolicyConfig", $$"""{"_androidSystemBackButtonEnabled": {{(back ? "true" : "false")}}}""").LaunchSdk(game =>
+        {
+            DisplayPrivacyPolicy();
+            Assert.Equal(name, Scene.Find<PrivacyPolicyView>()!.Owner.Name);
+            game.Press(Key.Escape);
+            game.Wait(0.4);
+            Assert.Equal(back, Scene.Find<PrivacyPolicyView>() is null);
+        });
+    }
+
+    [Fact]
+    public void Closing_the_active_popup_closes_the_newest_only() => Device.LaunchSdk(game =>
+    {
+        var closings = 0;
+        PrivacyPolicyView.OnClosing += () => closings++;
+        DisplayPrivacyPolicy();
+        DisplayTermsAndConditions();
+        CloseActivePopup();
+        game.Wait(0.4);
+        CloseActivePopup();
+        Assert.Equal(("Privacy Policy", 1), (Assert.Single(Scene.FindAll<PrivacyPolicyView>()).Title, closings));
+    });
+
+    [Theory]
+    [InlineData("", "Invalid URL! URL cannot be empty!")]
+    [InlineData("http://site.example/markdown", "Invalid URL! URL must start with 'https://'")]
+    [InlineData("https://site.example/gone", "Invalid URL. Request responded with status code: NotFound")]
+    [InlineData("https://site.example/html", "Invalid URL! URL must return a markdown file!")]
+    [InlineData("https://site.example/down", "Invalid URL. Exception: No route")]
+    [InlineData("https://site.example/markdown", "Valid URL!")]
+    public void A_link_is_validated_by_its_status_and_content_type(string url, string message)
+    {
+        using var client = new HttpClient(new Site());
+        var link = new MarkdownUrl { url = url };
+        link.Validate(client);
+        Assert.Equal((message, message == "Valid URL!"), (link.message, link.valid));
+    }
+
+    private TestDevice FetchFrom(string policy, string terms) => Device.Configure(
+        "PrivacyPolicyConfig",
+        $$"""{"privacyPolicyTextFetchURL": {"url": "{{policy}}"}, "termsAndConditionsTextFetchURL": {"url": "{{terms}}"} }""");
+
+    /// <summary>Stands in for the network, since the loopback server has no certificate for HTTPS.</summary>
+    private sealed class Site : HttpMessageHandler
+    {
+        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri!.AbsolutePath switch
+            {
+                "/gone" => new(System.Net.HttpStatusCode.NotFound),
+                "/down" => throw new HttpRequestException("No route"),
+                var path => new() { Content = new StringContent("", null, "text" + path) },
+            };
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(Send(request, cancellationToken));
+    }
+}
