@@ -15,7 +15,7 @@ public static class TcfString
     // The lowest id that a reader accepts; the local platform is on no register.
     private const int CmpId = 2;
     private const int CmpVersion = 1;
-    private const int ConsentScreen = 1;
+    private const int ConsentScreen = 0;
     private const int VendorListVersion = 90;
     private const int PolicyVersion = 4;
 
