@@ -1,6 +1,8 @@
 using Fennomar.Scripts.UI;
+using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
 using VantorelGames.KitmoorModule;
+using VantorelGames.PrivacyPolicyPopup;
 
 namespace Fennomar.Scripts;
 
@@ -14,6 +16,8 @@ public sealed partial class GameManager
     /// <summary>Each of these is started when the one before it has answered.</summary>
     private static ModuleStep[] StepsInTurn =>
     [
+        new(PrivacyPolicy.Instance) { MovesBar = false },
+        new(DataUsageConsentManager.Instance),
     ];
 
     /// <summary>These are started together, after the last of <see cref="StepsInTurn"/>.</summary>

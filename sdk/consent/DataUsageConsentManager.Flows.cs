@@ -16,10 +16,7 @@ public sealed partial class DataUsageConsentManager
     {
         _initResult = setResult;
         Polyglen.Instance.Initialize();
-        if (!PrivacyPolicy.Instance.Ready)
-            Log.Warn("PrivacyPolicy is required for DataUsageConsentManager. Will continue after PrivacyPolicy initialization");
-
-        PrivacyPolicy.Instance.WhenReady(_ =>
+        After(PrivacyPolicy.Instance, () =>
         {
             Log.InfoFormat("User Response: {0}", StoredConsent);
             InitializeService();

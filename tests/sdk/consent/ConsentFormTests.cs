@@ -135,6 +135,26 @@ public class ConsentFormTests : DeviceTest
             Assert.Equal((area, form, !form), (CurrentArea.ToString(), game.Has("Deny All"), game.Has("Confirm Consent")));
         });
 
+    [Theory]
+    [InlineData("DE", true)]
+    [InlineData("US", false)]
+    public void The_game_waits_for_the_answer_and_its_settings_reopen_the_form_where_there_is_one(string region, bool hasForm) =>
+        Device.BeforeConsent(region).Launch(game =>
+        {
+            game.Wait(20);
+            Assert.False(game.Has("Settings"));
+            game.AcceptConsent();
+            game.StartAt(level: 3);
+            game.AnswerConsent("Settings");
+            Assert.Equal(hasForm, game.Has("Privacy Settings"));
+            if (!hasForm)
+                return;
+
+            game.Tap("Privacy Settings");
+            game.DenyConsent();
+            Assert.Equal((No, true), (GetConsent(CrashReports), game.Has("Privacy Settings")));
+        });
+
     [Fact]
     public void A_damaged_choice_is_asked_for_again() => Device.Remember("""{"LocalConsentPlatform": "{ torn"}""").LaunchSdk(game =>
     {
