@@ -77,7 +77,11 @@ public static class Renderer
         if (around.Alpha < FaintestAlpha)
             return;
         if (node is UiCanvas canvas)
-            around = around with { Layer = canvas.Layer, RestingScale = Window.PixelsPerCanvasUnit };
+            around = around with { Layer = canvas.Layer };
+
+        // Also for a rectangle that stands in the world: its pictures would be made hundreds of times too large.
+        if (node is UiRect)
+            around = around with { RestingScale = Window.PixelsPerCanvasUnit };
 
         for (var i = 0; i < node.Components.Count; i++)
         {
