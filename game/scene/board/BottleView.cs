@@ -21,7 +21,8 @@ public static class BottleView
     /// <summary>By the number of layers: far enough for the liquid to be at the lip, and not so much of it that it gushes.</summary>
     private static readonly (float Degrees, float Squeeze)[] Tilts = [(90, 1), (86, 0.95f), (82, 0.9f), (77, 0.85f)];
 
-    private static readonly Color HiddenColor = Color.Hex(0x4B3B9C);
+    /// <summary>Generous to the sides and above, but not below, where the HUD's buttons are.</summary>
+    private static readonly Rect TapArea = Rect.Between(new(-0.26f, Glassware.ArtArea.Min.Y), new(0.26f, Glassware.MouthY + 0.2f));
 
     public static Bottle Build(SceneObject? row) => Assemble(new("Bottle", row), new Bottle());
 
@@ -33,7 +34,7 @@ public static class BottleView
 
     private static T Assemble<T>(SceneObject root, T bottle) where T : Bottle
     {
-        root.Add(new HitBox { Area = Glassware.ArtArea.Grown(0.06f) });
+        root.Add(new HitBox { Area = TapArea });
         bottle.leftRotationPoint = Point("Left lip", -Glassware.HalfWidth, Glassware.MouthY);
         bottle.rightRotationPoint = Point("Right lip", Glassware.HalfWidth, Glassware.MouthY);
         bottle.lineRendererEndPoint = Point("Stream end", 0, Glassware.FloorY + 0.015f);
@@ -46,7 +47,7 @@ public static class BottleView
         bottle.lineRenderer = root.Add(new LiquidStream(glass) { Enabled = false, DrawOrder = StreamOrder });
 
         bottle.questionMarkSpriteTemplate = new(QuestionMark);
-        bottle.questionSpaceColor = HiddenColor;
+        bottle.questionSpaceColor = LiquidMaterial.HiddenColor;
         bottle.spaces = [.. Enumerable.Range(0, Glassware.Capacity).Select(Slot)];
         root.Add(new BottleDressing(bottle, glass));
         return root.Add(bottle);

@@ -10,8 +10,8 @@ namespace Fennomar.Scripts.Screens;
 public static class Glassware
 {
     public const int Capacity = 4;
-    public const float MouthY = 0.38f;
-    public const float FloorY = -0.76f;
+    public const float MouthY = 0.42f;
+    public const float FloorY = -0.72f;
     public const float HalfWidth = 0.13f;
     public const float LayerHeight = 0.245f;
     public const float FullFillAmount = 0.5f;
@@ -22,7 +22,7 @@ public static class Glassware
     private const int FloorSegments = 14;
 
     /// <summary>What the pictures of the glass cover: 500 of their units are one of the bottle's.</summary>
-    public static Rect ArtArea { get; } = new(-0.18f, -0.8f, 0.36f, 1.24f);
+    public static Rect ArtArea { get; } = new(-0.18f, -0.76f, 0.36f, 1.24f);
 
     /// <summary>The hollow of the glass, anticlockwise from the left lip.</summary>
     public static Vector2[] Hollow { get; } =

@@ -12,7 +12,14 @@ public sealed class LiquidMaterial : Material
 
     private static readonly int[] SlotColors = [.. Enumerable.Range(0, Glassware.Capacity).Select(Bottle.ColorProperty)];
 
+    private static readonly SKColor[] Stripes = [new(0x008D7BF0), new(0x008D7BF0), new(0x508D7BF0), new(0x508D7BF0), new(0x008D7BF0)];
+    private static readonly SKPoint StripeStep = new(-0.055f, 0.075f);
+    private static readonly float[] StripeStops = [0, 0.44f, 0.5f, 0.94f, 1];
+
     public LiquidMaterial() => SetNumber(Bottle.ScaleAndRotationValue, 1);
+
+    /// <summary>A layer of this colour is striped, so that nobody takes it for a liquid or for an empty slot.</summary>
+    public static Color HiddenColor { get; } = Color.Hex(0x231A5E);
 
     protected override void Draw(Sprite sprite, Painter painter)
     {
@@ -48,6 +55,13 @@ public sealed class LiquidMaterial : Material
         paint.Shader = shading;
         using var body = slab.ToPath();
         painter.Canvas.DrawPath(body, paint);
+        if (color == HiddenColor)
+        {
+            using var stripes = SKShader.CreateLinearGradient(default, StripeStep, Stripes, StripeStops, SKShaderTileMode.Repeat);
+            paint.Shader = stripes;
+            painter.Canvas.DrawPath(body, paint);
+            return;
+        }
 
         // Seen from a little above, the run's underside bulges over the one below.
         using var underside = Disc(hollow, low, 1);
