@@ -137,7 +137,7 @@ public static class FieldJson
         var record = type.GetConstructor(AnyConstructor, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         foreach (var entry in json.EnumerateObject())
         {
-            if (FieldsOf(type).TryGetValue(entry.Name, out var field))
+            if (FieldNamed(type, entry.Name) is { } field)
             {
                 if (Read(entry.Value, field.FieldType, $"{at}.{entry.Name}", strict) is { } value)
                     field.SetValue(record, value);
@@ -202,6 +202,9 @@ public static class FieldJson
 
         writer.WriteEndObject();
     }
+
+    private static FieldInfo? FieldNamed(Type type, string name) => FieldsOf(type).GetValueOrDefault(name)
+        ?? FieldsOf(type).Values.FirstOrDefault(field => field.GetCustomAttribute<FormerlyStoredAsAttribute>()?.Name == name);
 
     private static Dictionary<string, FieldInfo> FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
     {
