@@ -1,0 +1,13 @@
+namespace VantorelGames.OmbrinModule.EngineAnalytics;
+
+public enum StoreType
+{
+    Soft,
+    Premium,
+}
+
+public enum CurrencyType
+{
+    Soft,
+    Premium,
+}
