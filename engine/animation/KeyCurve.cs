@@ -23,7 +23,11 @@ internal sealed class KeyCurve
 
             var (value, ease) = ReadValue(values.Split(' ', Tidy));
             foreach (var time in times.Split('-', Tidy).Select(Number))
-                _keys.Add(time >= EndTime ? (time, value, ease) : throw new FormatException($"The key \"{key}\" is out of order."));
+            {
+                if (time < EndTime)
+                    throw new FormatException($"The key \"{key}\" is out of order.");
+                _keys.Add((time, value, ease));
+            }
         }
     }
 

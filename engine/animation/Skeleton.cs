@@ -1,6 +1,6 @@
 namespace Fennomar.Engine;
 
-/// <summary>Shows a rig on a UI rectangle and plays one clip on it, once. A clip's time passes only while the figure is on show.</summary>
+/// <summary>Shows a rig on a UI rectangle and plays one clip on it, once. The clip waits while the figure is hidden.</summary>
 public sealed class Skeleton(SkeletonRig rig) : Component
 {
     private static readonly BoneMotion Stillness = new();

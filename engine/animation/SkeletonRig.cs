@@ -1,6 +1,6 @@
 namespace Fennomar.Engine;
 
-/// <summary>A figure in its resting pose: a tree of bones with pictures on them. Lengths are canvas units, and y points up.</summary>
+/// <summary>A figure in its resting pose: a tree of bones with pictures on them. Lengths are canvas units, y up.</summary>
 public sealed class SkeletonRig : SettingsAsset
 {
     /// <summary>From the back to the front.</summary>

@@ -27,7 +27,7 @@ public abstract class GiftCollection : SettingsAsset
 
     private string GiftIndexKey => id + "_giftIndex";
 
-    /// <summary>Stored from the last gift until the undos are handed over, so that they outlive a launch that ends in between.</summary>
+    /// <summary>Stored from the last gift until the undos are handed over, in case the program ends in between.</summary>
     private string MetaGiftOwedKey => id + "_metaGiftOwed";
 
     public void Initialize(GameManager gameManager) => _gameManager = gameManager;

@@ -2,7 +2,7 @@ using Fennomar.Scripts.Behaviours.BottleSystem;
 
 namespace Fennomar.Scripts.Gifts;
 
-/// <summary>Decides which levels hold a gift, puts it on a bottle, and adds it to a collection once that bottle is complete.</summary>
+/// <summary>Decides which levels hold a gift, puts it on a bottle, and collects it once that bottle is complete.</summary>
 public sealed class GiftManager : BaseBehaviour
 {
     public required UiButton giftPanelButton;

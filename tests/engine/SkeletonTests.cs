@@ -2,7 +2,8 @@ namespace Fennomar.Tests.EngineTests;
 
 public sealed class SkeletonTests : DeviceTest
 {
-    private const string Arm = """{ "Bones": [{ "Name": "arm", "X": 10, "Bones": [{ "Name": "hand", "X": 100, "Scale": 0 }] }] }""";
+    private const string Arm =
+        """{ "Bones": [{ "Name": "arm", "X": 10, "Bones": [{ "Name": "hand", "X": 100, "Scale": 0 }] }] }""";
 
     private static SkeletonClip Clip(string bones) => FieldJson.Read<SkeletonClip>($$"""{ "Bones": {{bones}} }""");
 
@@ -17,7 +18,7 @@ public sealed class SkeletonTests : DeviceTest
     [InlineData(1.5, 110, 20, 2)]
     [InlineData(2.5, 80.7, 75.7, 2)]
     [InlineData(9, 10, 90, 2)]
-    public void KeysLeadFromRestThroughHoldsToTheLastPose(double seconds, double x, double y, float scale) => Device.LaunchEngine(game =>
+    public void KeysLeadFromRestToTheLastPose(double seconds, double x, double y, float scale) => Device.LaunchEngine(game =>
     {
         var (figure, hand) = Show("""
             { "arm": { "Move": "1-2: 0 20 Linear | 3: 0 -10", "Turn": "2: 0 | 3: 90" }, "hand": { "Scale": "1: 2" } }

@@ -17,7 +17,7 @@ public static class GiftPopups
     private static GiftCollectionPopup Gift(SceneObject? parent)
     {
         var popup = Build(parent, Constants.Popup_Gift, clip: "open", showSeconds: 1.1f);
-        popup.confettiList = [Cannon(popup.Owner, x: -520, direction: new(52, 84)), Cannon(popup.Owner, x: 520, direction: new(96, 128))];
+        popup.confettiList = [Cannon(popup.Owner, x: -520, aim: new(52, 84)), Cannon(popup.Owner, x: 520, aim: new(96, 128))];
         return popup;
     }
 
@@ -60,14 +60,14 @@ public static class GiftPopups
         });
     }
 
-    private static ParticleEmitter Cannon(SceneObject popup, float x, Spread direction)
+    private static ParticleEmitter Cannon(SceneObject popup, float x, Spread aim)
     {
         var burst = new ParticleBurst(70, ParticleShape.Slip, ConfettiColors)
         {
             Seconds = new(1.2f, 1.6f),
             Size = new(24, 42),
             Speed = new(1400, 5200),
-            Direction = direction,
+            Direction = aim,
             Gravity = 1500,
             Drag = 2.4f,
         };

@@ -2,7 +2,7 @@ using Fennomar.Scripts.Gifts;
 
 namespace Fennomar.Scripts.Screens;
 
-/// <summary>The gift system's pieces of the scene: its manager, its button and panel, and the gift that sits on a bottle.</summary>
+/// <summary>The gift system's pieces of the scene: its manager, its button and panel, and the gift on a bottle.</summary>
 public static class GiftViews
 {
     private const float BottleGiftSize = 0.3f;
@@ -33,7 +33,7 @@ public static class GiftViews
         var panel = root.Add(new GiftPanel { backupGiftCollection = CollectionView.Owl });
         root.FadesIn().Shade().Owner.Add(new UiModal()).Back += panel.HidePanel;
         root.WholeWindow("Outside").Add(new UiButton()).Clicked += panel.HidePanel;
-        root.Box("Close", 420, 144, y: -680).Button(ButtonStyle.Green, "CLOSE", onClick: panel.HidePanel);
+        root.Box("Close", 420, 144, y: -680).Button(ButtonStyle.Green, "Close", onClick: panel.HidePanel);
         return panel;
     }
 
@@ -41,7 +41,8 @@ public static class GiftViews
     {
         var root = new SceneObject("Gift", parent);
         var icon = new SceneObject("Icon", root) { LocalPosition = new(0, BottleGiftY, 0) };
-        icon.Add(new Sprite { Picture = Picture.Art("Gifts/box"), Area = Rect.Around(default, new(BottleGiftSize)), DrawOrder = 1 });
+        var area = Rect.Around(default, new(BottleGiftSize));
+        icon.Add(new Sprite { Picture = Picture.Art("Gifts/box"), Area = area, DrawOrder = 1 });
         return root.Add(new GiftReference(icon));
     }
 }

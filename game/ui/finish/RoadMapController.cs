@@ -1,6 +1,6 @@
 namespace Fennomar.Scripts.UI;
 
-/// <summary>The win view's strip of six levels. It marks gift and question-mark levels, and steps on to the level just won.</summary>
+/// <summary>The win view's strip of six levels. It marks gift and question-mark levels, and steps to the one just won.</summary>
 public sealed class RoadMapController : Component
 {
     public const int ChunkLength = 6;

@@ -76,7 +76,8 @@ public sealed class GiftTests : DeviceTest
         Device.Configure("FennomarConfig", $"{{{settings}}}").Launch(game =>
         {
             game.StartAt(3);
-            Assert.Equal(levels, string.Join(' ', Enumerable.Range(1, 10).Where(GameManager.Instance.GiftManager.HasGiftInLevel)));
+            var giftLevels = Enumerable.Range(1, 10).Where(GameManager.Instance.GiftManager.HasGiftInLevel);
+            Assert.Equal(levels, string.Join(' ', giftLevels));
             Assert.Equal(GameManager.Instance.FennomarConfig.isGiftSystemActive, game.Has("Gifts"));
         });
 
