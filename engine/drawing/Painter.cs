@@ -7,6 +7,7 @@ public sealed class Painter
 {
     private const float RasterStep = 1.5f;
     private const float LargestEnlargement = 1.25f;
+    private const float LargestReduction = 3;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
@@ -102,9 +103,13 @@ public sealed class Painter
     /// <summary>While a picture grows or shrinks, it is resampled from one of a few sizes rather than made anew in every frame.</summary>
     private float PassingScale()
     {
-        var scale = _appearance.RestingScale;
-        while (scale * LargestEnlargement < MathF.Max(_appearance.Scale.X, _appearance.Scale.Y))
+        var (scale, needed) = (_appearance.RestingScale, MathF.Max(_appearance.Scale.X, _appearance.Scale.Y));
+        while (scale * LargestEnlargement < needed)
             scale *= RasterStep;
+
+        // Canvas artwork that is scaled down into the world would otherwise be made hundreds of times too large.
+        while (scale > needed * LargestReduction)
+            scale /= LargestReduction;
         return scale;
     }
 }
