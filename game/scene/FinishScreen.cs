@@ -23,9 +23,7 @@ internal static class FinishScreen
     {
         var (view, column) = View(finish, "Win view");
         var stage = column.Row("Stage", 860);
-        var rays = Glow(stage, Color.Hex(0xC040D8, 0.9f)).Inset("Rays", 40, 40, 40, 40);
-        rays.Enters(1.4f, 0.1f, t => rays.LocalAngle = 40 * (1 - Ease.OutCubic.At(t)));
-        rays.Image("Ui/rays", Color.Hex(0xFFC9A0, 0.6f));
+        Halo(stage).Image("Finish/burst");
         var title = Present(stage, "Finish/elixir", "");
 
         return view.Add(new WinPanel
@@ -41,7 +39,7 @@ internal static class FinishScreen
     {
         var (view, column) = View(finish, "Lose view");
         var stage = column.Row("Stage", 820);
-        Glow(stage, Color.Hex(0x6A5CF0, 0.55f));
+        Halo(stage).Image("Ui/glow", Color.Hex(0x6A5CF0, 0.55f));
         Present(stage, "Finish/fizzle", "It fizzled out");
         column.Row("Comfort", 90).Inset("Text").FadesIn(0.2f).Label("Even the best brewers spoil a batch.", color: Theme.SoftText);
         Onward(column, "Try again", ButtonStyle.Blue, levels.InitializeLevel);
@@ -60,7 +58,7 @@ internal static class FinishScreen
         return (view, column);
     }
 
-    private static UiRect Glow(UiRect stage, Color color) => stage.Box("Glow", 1140, 1140, y: -130).Image("Ui/glow", color).OwnerRect;
+    private static UiRect Halo(UiRect stage) => stage.Box("Halo", 1080, 1080, y: -130);
 
     /// <returns>The label on the ribbon above the picture.</returns>
     private static TextLabel Present(UiRect stage, string art, string title)

@@ -16,16 +16,16 @@ public class SettingsTests : DeviceTest
     public void The_bottles_take_no_taps_until_the_settings_are_left(string wayOut) => Device.Launch(game =>
     {
         Open(game);
-        var (bottle, lifts) = (game.Bottles[2], 0);
+        var (bottle, lifts) = (game.Bottles[0], 0);
         bottle.OnSelected += _ => lifts++;
-        game.TapBottle(2);
+        game.TapBottle(0);
         Assert.Equal((0, true), (lifts, Panel.Owner.Active));
 
         if (wayOut == "Escape")
             game.Press(Key.Escape);
         else
             game.Tap(wayOut);
-        game.TapBottle(2);
+        game.TapBottle(0);
 
         Assert.Equal((1, false), (lifts, Panel.Owner.Active));
     });
