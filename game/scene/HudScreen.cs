@@ -7,7 +7,7 @@ internal static class HudScreen
 {
     private const float TopRowY = 846;
     private const float CornerX = 436;
-    private const float CounterY = -712;
+    private const float CounterY = -722;
     private const float HelpSpacing = 222;
 
     public static InGamePanel Build(UiRect canvas, SettingsPanel settings, out UiButton giftButton)
@@ -49,7 +49,7 @@ internal static class HudScreen
 
     private static UiButton Help(UiRect counter, string name, int slot, ButtonStyle style, string icon, Action onClick)
     {
-        var help = counter.Box(name, 164, 160, slot * HelpSpacing);
+        var help = counter.Box(name, 160, 156, slot * HelpSpacing);
         help.Box("Shadow", 280, 80, y: -74).Image("Ui/glow", Theme.Night).Fit = PictureFit.Stretch;
         return help.Button(style, icon: icon, onClick: onClick);
     }

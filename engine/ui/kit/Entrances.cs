@@ -20,7 +20,7 @@ public static class Entrances
     }
 
     /// <summary>Fades in while the pose runs from 0 to 1.</summary>
-    public static UiRect Enters(this UiRect rect, float seconds, float delay, Action<float> pose)
+    private static UiRect Enters(this UiRect rect, float seconds, float delay, Action<float> pose)
     {
         var fading = rect.Add(new UiGroup());
         var clip = new AnimatorClip(delay + seconds, progress =>

@@ -70,5 +70,24 @@ public class HudTests : DeviceTest
         Assert.True(game.Sees("LEVEL 3"));
     });
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(440)]
+    public void No_press_on_a_button_also_hits_a_bottle(int level) => Device.Launch(game =>
+    {
+        game.StartAt(level);
+        game.Wait(1);
+
+        var points =
+            from button in GameManager.Instance.UIManager.InGamePanel.Owner.FindAll<UiButton>()
+            let area = button.OwnerRect.Area
+            from x in new[] { area.Min.X, area.Center.X, area.Max.X }
+            from y in new[] { area.Min.Y, area.Max.Y }
+            select button.Owner.ToWorld(new(x, y, 0));
+
+        Assert.All(points, point => Assert.Null(HitBox.At(point)));
+    });
+
     private static string BadgeOf(RunningGame game, string button) => game.Control(button).Owner.Find<TextLabel>()!.Text;
 }
