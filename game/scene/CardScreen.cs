@@ -1,6 +1,6 @@
 namespace Fennomar.Scripts.Screens;
 
-/// <summary>The frame of a panel that lies over the board: a titled card, left by its button, by Escape or by a tap beside it.</summary>
+/// <summary>A titled card over the board, which is left by its button, by Escape or by a tap beside it.</summary>
 internal static class CardScreen
 {
     private const float CardHeight = 1460;
@@ -14,7 +14,8 @@ internal static class CardScreen
         content.Shade().Owner.Add(new UiModal()).Back += close;
         content.WholeWindow("Outside").Add(new UiButton()).Clicked += close;
 
-        var card = content.Box("Card", width, CardHeight, y: -10).PopsIn();
+        // A card this large is much quicker to draw sliding than growing.
+        var card = content.Box("Card", width, CardHeight, y: -10).SlidesIn(110);
         card.Add(new UiControl());
         card.Image("Ui/card");
         card.TitleRibbon(title);

@@ -41,7 +41,7 @@ internal static class FinishScreen
         var stage = column.Row("Stage", 820);
         Halo(stage).Image("Ui/glow", Color.Hex(0x6A5CF0, 0.55f));
         Present(stage, "Finish/fizzle", "It fizzled out");
-        column.Row("Comfort", 90).Inset("Text").FadesIn(0.2f).Label("Even the best brewers spoil a batch.", color: Theme.SoftText);
+        column.Row("Comfort", 90).FadesIn(0.2f).Label("Even the best brewers spoil a batch.", color: Theme.SoftText);
         Onward(column, "Try again", ButtonStyle.Blue, levels.InitializeLevel);
         return view;
     }

@@ -27,7 +27,8 @@ internal static class HudScreen
         var undo = Help(counter, "Undo", 0, ButtonStyle.Green, "undo", () => panel.UndoClicked());
         var rewardedUndo = Help(counter, "Rewarded undo", 0, ButtonStyle.Green, "undo", () => panel.GetUndoRewardClicked());
         var skip = Help(counter, "Skip", 1, ButtonStyle.Purple, "skip", () => panel.LevelSkipButtonClicked());
-        var rewardedSkip = Help(counter, "Rewarded skip", 1, ButtonStyle.Purple, "skip", () => panel.LevelSkipRewardButtonClicked());
+        var rewardedSkip =
+            Help(counter, "Rewarded skip", 1, ButtonStyle.Purple, "skip", () => panel.LevelSkipRewardButtonClicked());
 
         return panel = hud.Add(new InGamePanel
         {

@@ -22,7 +22,8 @@ internal static class SplashScreen
         (potion.Fit, potion.FillAmount) = (PictureFit.Stretch, 0);
         tube.Box("Caption", 600, 56, y: -78).Heading("Brewing…", Theme.BodySize, Theme.Gold);
 
-        return splash.Add(new SplashScreenController { companyLogo = PublisherView(splash), loadingView = loading, fillBar = potion });
+        var publisher = PublisherView(splash);
+        return splash.Add(new SplashScreenController { companyLogo = publisher, loadingView = loading, fillBar = potion });
     }
 
     private static UiGroup PublisherView(UiRect splash)

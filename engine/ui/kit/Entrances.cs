@@ -1,6 +1,6 @@
 namespace Fennomar.Engine;
 
-/// <summary>Short animations that a rectangle plays each time it becomes active. Each ends, so a still screen draws nothing.</summary>
+/// <summary>Short animations that a rectangle plays each time it becomes active. None of them loops.</summary>
 public static class Entrances
 {
     private const float FadeSeconds = 0.2f;

@@ -95,7 +95,7 @@ public static class Widgets
         return shade.Add(new UiImage { Color = Theme.Dim });
     }
 
-    /// <summary>Lifts and brightens a button's face under the pointer, presses it onto its lip, and veils a button that is off.</summary>
+    /// <summary>Lifts a button's face under the pointer, presses it onto its lip, and veils a button that is off.</summary>
     private sealed class ButtonLook(UiButton button, UiRect face, UiImage shine, UiImage veil) : Component
     {
         private const float HoverLift = 4;

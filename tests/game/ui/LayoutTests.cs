@@ -34,7 +34,7 @@ public class LayoutTests : DeviceTest
             {
                 var (low, high) = (Corner(rect.Area.Min), Corner(rect.Area.Max));
                 Assert.InRange(MathF.Min(rect.Area.Width, rect.Area.Height), Theme.ControlSize, float.MaxValue);
-                Assert.True(canvas.Area.Contains(high) && canvas.Area.Contains(low - new Vector2(0, Theme.BannerHeight)), rect.Name);
+                Assert.True(canvas.Area.Contains(high) && canvas.Area.Contains(low - Vector2.UnitY * Theme.BannerHeight));
 
                 Vector2 Corner(Vector2 local) => canvas.ToLocal(rect.ToWorld(local.WithZ())).XY();
             });
