@@ -8,10 +8,13 @@ using VantorelGames.PrivacyPolicyPopup;
 
 namespace Fennomar.Authoring.Localization;
 
-/// <summary>Carries what authors write (sheets, language files, the policy and the terms) into the assets that the game reads.</summary>
+/// <summary>
+/// Carries what authors write (sheets, language files, the policy and the terms) into the assets that the game reads.
+/// </summary>
 public static class TextAssets
 {
-    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static int Import(Workspace workspace)
     {
@@ -30,8 +33,8 @@ public static class TextAssets
     public static IEnumerable<string> Check(Workspace workspace)
     {
         List<string> stale = [];
-        var faults = LoggedFaults.Of(() => stale.AddRange(Outdated(workspace).Select(file => file.Asset + " is out of date: run 'texts'.")));
-        return [.. faults, .. stale];
+        var faults = LoggedFaults.Of(() => stale.AddRange(Outdated(workspace).Select(file => file.Asset)));
+        return [.. faults, .. stale.Select(asset => asset + " is out of date: run 'texts'.")];
     }
 
     /// <summary>The assets that differ from their sources, each with the content that it should have.</summary>

@@ -4,7 +4,9 @@ using Markdig.Syntax.Inlines;
 
 namespace Fennomar.Engine;
 
-/// <summary>Shows a markdown text in a scrolling column: headings, paragraphs, emphasis, lists, and links that open the browser.</summary>
+/// <summary>
+/// Shows a markdown text in a scrolling column: headings, paragraphs, emphasis, lists, and links that open the browser.
+/// </summary>
 public sealed class MarkdownView(UiScroll scroll) : Component
 {
     private const float TextSize = 38;
@@ -116,7 +118,8 @@ public sealed class MarkdownView(UiScroll scroll) : Component
             var first = rows.Count;
             Add(item, depth);
             var text = list.IsOrdered ? $"{number++}." : "•";
-            rows.ElementAtOrDefault(first)?.Box("Marker", IndentWidth, TextSize * 1.3f, -IndentWidth / 2, -TextSize * 0.65f, Anchor.TopLeft)
+            rows.ElementAtOrDefault(first)
+                ?.Box("Marker", IndentWidth, TextSize * 1.3f, -IndentWidth / 2, -TextSize * 0.65f, Anchor.TopLeft)
                 .Heading(text, TextSize, Theme.Gold);
         }
     }

@@ -21,7 +21,10 @@ public sealed record ServiceConsent(string templateId, bool status);
 
 /// <summary>What the platform knows once it has started.</summary>
 public sealed record ReadyStatus(
-    bool shouldCollectConsent, IReadOnlyList<ServiceConsent>? consents, GeolocationRuleset geolocationRuleset, PlayerLocation location);
+    bool shouldCollectConsent,
+    IReadOnlyList<ServiceConsent>? consents,
+    GeolocationRuleset geolocationRuleset,
+    PlayerLocation location);
 
 public sealed record GeolocationRuleset(bool bannerRequiredAtLocation);
 

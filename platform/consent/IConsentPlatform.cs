@@ -1,6 +1,8 @@
 namespace Fennomar.Platform.Consent;
 
-/// <summary>The consent-management platform (CMP): it knows the player's rules, asks with its own forms and keeps the choices.</summary>
+/// <summary>
+/// The consent-management platform (CMP): it knows the player's rules, asks with its own forms and keeps the choices.
+/// </summary>
 /// <remarks>Every callback comes later, on the main thread.</remarks>
 public interface IConsentPlatform
 {

@@ -3,7 +3,8 @@ using static VantorelGames.DataUsageConsent.DataUsageConsentManager;
 
 namespace VantorelGames.DataUsageConsent;
 
-public sealed class DataUsageConsentDebugger : ModuleDebugger<DataUsageConsentDebugger, DataUsageConsentManager, DataUsageConsentConfig>
+public sealed class DataUsageConsentDebugger
+    : ModuleDebugger<DataUsageConsentDebugger, DataUsageConsentManager, DataUsageConsentConfig>
 {
     private const int Top = int.MinValue;
 

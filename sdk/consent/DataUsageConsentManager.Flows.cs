@@ -166,5 +166,6 @@ public sealed partial class DataUsageConsentManager
     }
 
     private static void FinishInitialization() =>
-        _initResult?.Invoke(GeoLocationFetchingFailed ? InitializationResult.FailedToInitialize : InitializationResult.Initialized);
+        _initResult?.Invoke(
+            GeoLocationFetchingFailed ? InitializationResult.FailedToInitialize : InitializationResult.Initialized);
 }

@@ -61,7 +61,8 @@ public sealed partial class DataUsageConsentManager
 
     private static Area? ReadArea(string answer, GeoLocationDetectionURL method) => method switch
     {
-        GeoLocationDetectionURL.Google => FieldJson.Read<EEAInfo>(answer).is_request_in_eea_or_unknown ? Area.EuropeEconomicArea : Area.Safe,
+        GeoLocationDetectionURL.Google =>
+            FieldJson.Read<EEAInfo>(answer).is_request_in_eea_or_unknown ? Area.EuropeEconomicArea : Area.Safe,
         GeoLocationDetectionURL.EngineVendor => FieldJson.Read<EngineVendorGDPRInfo>(answer).identifier?.ToUpperInvariant() switch
         {
             null => throw new JsonException("The answer has no identifier."),

@@ -48,7 +48,9 @@ public sealed partial class DataUsageConsentManager
         return isGranted ? UserResponse.Yes : UserResponse.No;
     }
 
-    /// <summary>Yes when the vendor has consent or a legitimate interest for every one of the purposes, and there is at least one.</summary>
+    /// <summary>
+    /// Yes when the vendor has consent or a legitimate interest for every one of the purposes, and there is at least one.
+    /// </summary>
     public static UserResponse GetConsent(int vendorID, int[] purposeIDs)
     {
         var question = $"vendor {vendorID} and purposes {string.Join(", ", purposeIDs)}";
@@ -64,7 +66,9 @@ public sealed partial class DataUsageConsentManager
         if (!tcf.VendorConsents.Contains(vendorID) && !tcf.VendorLegitimateInterests.Contains(vendorID))
         {
             Log.WarnFormat(
-                "Vendor {0} isn't in the vendor consents list or vendor legitimate interests list. Returning No for {1}", vendorID, question);
+                "Vendor {0} isn't in the vendor consents list or vendor legitimate interests list. Returning No for {1}",
+                vendorID,
+                question);
             return UserResponse.No;
         }
 

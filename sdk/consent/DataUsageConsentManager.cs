@@ -6,8 +6,11 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.DataUsageConsent;
 
-/// <summary>Asks the player for consent once, through the consent platform's form or its own popup, and keeps the answer for the SDK.</summary>
-public sealed partial class DataUsageConsentManager : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
+/// <summary>
+/// Asks the player for consent once, through the consent platform's form or its own popup, and keeps the answer for the SDK.
+/// </summary>
+public sealed partial class DataUsageConsentManager
+    : Module<DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>
 {
     private const string UserConsentKey = "userConsent";
 
@@ -70,7 +73,8 @@ public sealed partial class DataUsageConsentManager : Module<DataUsageConsentMan
     private static ILog Log { get; } = LogManager.GetLogger(nameof(DataUsageConsentManager));
 
     /// <summary>Never saved: the consent platform keeps the choices, and reports them again at each launch.</summary>
-    private static Hoardel Store => field ??= Hoardel.Preferences(nameof(DataUsageConsentManager), onError: null, autosave: false);
+    private static Hoardel Store =>
+        field ??= Hoardel.Preferences(nameof(DataUsageConsentManager), onError: null, autosave: false);
 
     public static void Inject() => RunHook();
 

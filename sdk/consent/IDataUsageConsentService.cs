@@ -5,7 +5,9 @@ namespace VantorelGames.DataUsageConsent;
 /// <summary>Marks the settings asset of a consent service.</summary>
 public interface IDataUsageConsentServiceConfig;
 
-/// <summary>What the consent module needs of a consent-management platform (CMP). Until it has started, it requires nothing.</summary>
+/// <summary>
+/// What the consent module needs of a consent-management platform (CMP). Until it has started, it requires nothing.
+/// </summary>
 public interface IDataUsageConsentService<out TDataUsageConsentServiceConfig> : IAsyncInitialize
     where TDataUsageConsentServiceConfig : IDataUsageConsentServiceConfig
 {

@@ -17,7 +17,8 @@ public sealed class LanguageConfig : SettingsAsset
 
     public IReadOnlyList<Locale> Locales => locales;
 
-    public IReadOnlyList<Locale> ActiveLocales => locales.FindAll(locale => ActiveLocaleSettings.GetValueOrDefault(locale.Name()));
+    public IReadOnlyList<Locale> ActiveLocales =>
+        locales.FindAll(locale => ActiveLocaleSettings.GetValueOrDefault(locale.Name()));
 
     /// <summary>The choices for <see cref="DefaultLanguage"/>.</summary>
     public static IEnumerable<(string Text, string Value)> GetLanguageNames() =>
@@ -33,7 +34,9 @@ public sealed class LanguageConfig : SettingsAsset
 
     public bool RemoveLocale(Locale locale) => ActiveLocaleSettings.Remove(locale.Name());
 
-    /// <summary>Brings the derived fields in line with the locales, and leaves what it cannot mend in <see cref="validationError"/>.</summary>
+    /// <summary>
+    /// Brings the derived fields in line with the locales, and leaves what it cannot mend in <see cref="validationError"/>.
+    /// </summary>
     public void OnValidate()
     {
         try

@@ -17,7 +17,8 @@ public static class LocalizationUtility
         set => Preferences.SetInt(PlayerPrefsFirstLangInitialization, value ? 1 : 0);
     }
 
-    internal static string? SavedLanguage => Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
+    internal static string? SavedLanguage =>
+        Preferences.Has(PrefActiveLanguage) ? Preferences.GetString(PrefActiveLanguage) : null;
 
     public static bool TryGetHash(string code, out string md5) => (md5 = Preferences.GetString(HashKey(code))).Length > 0;
 

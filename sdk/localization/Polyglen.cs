@@ -6,7 +6,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.Localization;
 
-/// <summary>Localization: chooses the player's language, has every localizer load it, and tells the views when it changes.</summary>
+/// <summary>
+/// Localization: chooses the player's language, has every localizer load it, and tells the views when it changes.
+/// </summary>
 public sealed class Polyglen : AsyncSingletonBehaviour<Polyglen>
 {
     /// <summary>Gives the new language's code.</summary>

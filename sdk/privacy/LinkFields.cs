@@ -7,7 +7,9 @@ public enum MessageType
     Error,
 }
 
-/// <summary>An address in the settings, with the outcome of its last check. The game itself reads only <see cref="url"/>.</summary>
+/// <summary>
+/// An address in the settings, with the outcome of its last check. The game itself reads only <see cref="url"/>.
+/// </summary>
 public abstract class LinkField
 {
     public string url = "";

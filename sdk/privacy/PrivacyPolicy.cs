@@ -5,7 +5,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.PrivacyPolicyPopup;
 
-/// <summary>Shows the privacy policy and the terms, in the browser or in a popup. For the popup it first fetches their latest texts.</summary>
+/// <summary>
+/// Shows the privacy policy and the terms, in the browser or in a popup. For the popup it first fetches their latest texts.
+/// </summary>
 public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, PrivacyPolicyDebugger>
 {
     private const string TimeoutContext = nameof(PrivacyPolicy);
@@ -25,7 +27,8 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     public static void DisplayPrivacyPolicy() => Display("Privacy Policy", PrivacyPolicyText, PrivacyPolicyURL);
 
-    public static void DisplayTermsAndConditions() => Display("Terms & Conditions", TermsAndConditionsText, TermsAndConditionsURL);
+    public static void DisplayTermsAndConditions() =>
+        Display("Terms & Conditions", TermsAndConditionsText, TermsAndConditionsURL);
 
     /// <summary>Closes the newest popup, if it is still there.</summary>
     public static void CloseActivePopup()

@@ -9,11 +9,11 @@ public static class PrivacyPolicyTemplates
 
     public static void Provide()
     {
-        Assets.Provide("Templates/PrivacyPolicyPortrait", new Template<PrivacyPolicyView>(_ => Build("Privacy Policy Popup", PortraitWidth)));
-        Assets.Provide("Templates/PrivacyPolicyWide", new Template<PrivacyPolicyView>(_ => Build("Wide Privacy Policy Popup", WideWidth)));
+        Assets.Provide("Templates/PrivacyPolicyPortrait", Popup("Privacy Policy Popup", PortraitWidth));
+        Assets.Provide("Templates/PrivacyPolicyWide", Popup("Wide Privacy Policy Popup", WideWidth));
     }
 
-    private static PrivacyPolicyView Build(string name, float width)
+    private static Template<PrivacyPolicyView> Popup(string name, float width) => new(_ =>
     {
         var dialog = new Dialog(name, width, CardHeight);
         var card = dialog.Card;
@@ -21,5 +21,5 @@ public static class PrivacyPolicyTemplates
         var view = dialog.Root.Add(new PrivacyPolicyView(card.TitleRibbon(""), page, card.CloseButton(), dialog.Animator));
         dialog.Closed += view.OnClosed;
         return view;
-    }
+    });
 }

@@ -3,7 +3,8 @@ using VantorelGames.Gantrel.Managers;
 namespace VantorelGames.PrivacyPolicyPopup;
 
 /// <summary>The popup that shows the policy or the terms. While it is open it is the screen that the back key closes.</summary>
-public sealed class PrivacyPolicyView(TextLabel title, MarkdownView markdownRenderer, UiButton closeButton, Animator animator) : Component
+public sealed class PrivacyPolicyView(TextLabel title, MarkdownView markdownRenderer, UiButton closeButton, Animator animator)
+    : Component
 {
     private static readonly int CloseTrigger = Animator.ParameterId("close");
 

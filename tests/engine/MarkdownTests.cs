@@ -45,5 +45,6 @@ public class MarkdownTests : DeviceTest
         Assert.True(game.Sees(">>> deep"));
     });
 
-    private static MarkdownView Page(string source) => new UiCanvas("Canvas", UiLayer.Screen).Box("Page", 900, 1200).MarkdownPage(source);
+    private static MarkdownView Page(string source) =>
+        new UiCanvas("Canvas", UiLayer.Screen).Box("Page", 900, 1200).MarkdownPage(source);
 }

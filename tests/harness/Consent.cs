@@ -4,7 +4,9 @@ using VantorelGames.PrivacyPolicyPopup;
 namespace Fennomar.Tests.Harness;
 
 /// <summary>The consent question, as a player meets it.</summary>
-/// <remarks>A device has answered it already, unless it is made <see cref="BeforeConsent"/> or is in a region with a consent form.</remarks>
+/// <remarks>
+/// A device has answered it already, unless it is made <see cref="BeforeConsent"/> or is in a region with a consent form.
+/// </remarks>
 public static class Consent
 {
     /// <param name="region">"US" gets the default popup, "DE" the consent platform's form.</param>

@@ -17,7 +17,8 @@ internal sealed class ConsentChoice
     public bool Allows(ConsentService service) => Services.GetValueOrDefault(service.Name);
 
     /// <summary>A new choice by the same player.</summary>
-    public ConsentChoice Remade(LocalConsentPlatformConfig config, Func<int, bool> allowsPurpose, Func<ConsentService, bool> allowsService) => new()
+    public ConsentChoice Remade(
+        LocalConsentPlatformConfig config, Func<int, bool> allowsPurpose, Func<ConsentService, bool> allowsService) => new()
     {
         ControllerId = ControllerId,
         Purposes = config.Purposes.ToDictionary(purpose => purpose, allowsPurpose),

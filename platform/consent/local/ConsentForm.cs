@@ -1,7 +1,8 @@
 namespace Fennomar.Platform.Consent;
 
 /// <summary>One showing of the form. The first layer leads to the second, and an answer on either ends both.</summary>
-internal sealed class ConsentForm(ConsentFormLook look, LocalConsentPlatformConfig config, ConsentChoice current, bool heedsBackKey)
+internal sealed class ConsentForm(
+    ConsentFormLook look, LocalConsentPlatformConfig config, ConsentChoice current, bool heedsBackKey)
 {
     private Dialog? _lowestLayer;
     private FormResponse _response;
@@ -23,8 +24,11 @@ internal sealed class ConsentForm(ConsentFormLook look, LocalConsentPlatformConf
     public void ShowSecondLayer(bool hasCloseButton)
     {
         var layer = look.SecondLayer(config, current);
-        layer.Save.Clicked += () =>
-            Answer(layer.Frame.Dialog, FormResponse.Chose, purpose => layer.Purposes[purpose].IsOn, service => layer.Services[service].IsOn);
+        layer.Save.Clicked += () => Answer(
+            layer.Frame.Dialog,
+            FormResponse.Chose,
+            purpose => layer.Purposes[purpose].IsOn,
+            service => layer.Services[service].IsOn);
         Open(layer.Frame, hasCloseButton);
     }
 
@@ -54,7 +58,8 @@ internal sealed class ConsentForm(ConsentFormLook look, LocalConsentPlatformConf
         };
     }
 
-    private void Answer(Dialog dialog, FormResponse response, Func<int, bool> allowsPurpose, Func<ConsentService, bool> allowsService)
+    private void Answer(
+        Dialog dialog, FormResponse response, Func<int, bool> allowsPurpose, Func<ConsentService, bool> allowsService)
     {
         _response = response;
         dialog.Close();

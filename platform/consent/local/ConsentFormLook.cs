@@ -1,6 +1,8 @@
 namespace Fennomar.Platform.Consent;
 
-/// <summary>What the form's two layers look like. Accepting and denying are twin buttons, so that neither is the easier way out.</summary>
+/// <summary>
+/// What the form's two layers look like. Accepting and denying are twin buttons, so that neither is the easier way out.
+/// </summary>
 internal sealed class ConsentFormLook(string name, string language)
 {
     private const float CardWidth = 980;
@@ -40,10 +42,12 @@ internal sealed class ConsentFormLook(string name, string language)
         var list = well.Inset("List", top: 14, right: 6, bottom: 14).ScrollingColumn(spacing: 16, padding: 34).Content;
 
         AddHeading(list, "Purposes");
-        var purposes = config.Purposes.ToDictionary(id => id, id => AddSwitch(list, $"Purpose{id}", $"Purpose{id}About", choice.Allows(id)));
+        var purposes = config.Purposes
+            .ToDictionary(id => id, id => AddSwitch(list, $"Purpose{id}", $"Purpose{id}About", choice.Allows(id)));
         list.Row("Gap", 16);
         AddHeading(list, "Services");
-        var services = config.Services.ToDictionary(item => item, item => AddSwitch(list, item.Name, item.About, choice.Allows(item)));
+        var services = config.Services
+            .ToDictionary(item => item, item => AddSwitch(list, item.Name, item.About, choice.Allows(item)));
         return new(frame, WideButton(frame.Dialog.Card, "Save Choices", ButtonStyle.Green, "Save"), purposes, services);
     }
 
@@ -64,13 +68,14 @@ internal sealed class ConsentFormLook(string name, string language)
         card.TitleRibbon(Text(titleKey));
         return new(
             dialog,
-            DenyAll: card.Box("Deny All", Width, ButtonHeight, -X, Y, Anchor.Bottom).Button(ButtonStyle.Blue, Text("DenyAll")),
-            AcceptAll: card.Box("Accept All", Width, ButtonHeight, X, Y, Anchor.Bottom).Button(ButtonStyle.Blue, Text("AcceptAll")),
+            card.Box("Deny All", Width, ButtonHeight, -X, Y, Anchor.Bottom).Button(ButtonStyle.Blue, Text("DenyAll")),
+            card.Box("Accept All", Width, ButtonHeight, X, Y, Anchor.Bottom).Button(ButtonStyle.Blue, Text("AcceptAll")),
             card.CloseButton());
     }
 
     private UiButton WideButton(UiRect card, string buttonName, ButtonStyle style, string textKey) =>
-        card.Box(buttonName, InnerWidth, ButtonHeight, y: Margin + ButtonHeight / 2, anchor: Anchor.Bottom).Button(style, Text(textKey));
+        card.Box(buttonName, InnerWidth, ButtonHeight, y: Margin + ButtonHeight / 2, anchor: Anchor.Bottom)
+            .Button(style, Text(textKey));
 
     private void AddPoint(UiRect summary, string key, string icon, ButtonStyle style, float y)
     {
@@ -81,7 +86,8 @@ internal sealed class ConsentFormLook(string name, string language)
         point.Inset("Text", left: 136).Label(Text(key + "Point"), Theme.SmallSize + 4, align: TextAlign.Left);
     }
 
-    private void AddHeading(UiRect list, string key) => AddLine(list.Row(key), Text(key), Theme.BodySize + 4, Theme.Gold, bold: true);
+    private void AddHeading(UiRect list, string key) =>
+        AddLine(list.Row(key), Text(key), Theme.BodySize + 4, Theme.Gold, bold: true);
 
     private UiToggle AddSwitch(UiRect list, string nameKey, string aboutKey, bool isOn)
     {
@@ -104,5 +110,6 @@ internal sealed class ConsentFormLook(string name, string language)
 
     public sealed record First(Frame Frame, UiButton MoreOptions, UiLinks Links);
 
-    public sealed record Second(Frame Frame, UiButton Save, Dictionary<int, UiToggle> Purposes, Dictionary<ConsentService, UiToggle> Services);
+    public sealed record Second(
+        Frame Frame, UiButton Save, Dictionary<int, UiToggle> Purposes, Dictionary<ConsentService, UiToggle> Services);
 }

@@ -9,5 +9,7 @@ public sealed class ConsentFormTexts : SettingsAsset
 
     /// <returns>The key itself when it has no text.</returns>
     public string Get(string key, string language) =>
-        Data.GetValueOrDefault(key) is { } texts ? texts.GetValueOrDefault(language) ?? texts.GetValueOrDefault(FallbackLanguage, key) : key;
+        Data.GetValueOrDefault(key) is { } texts
+            ? texts.GetValueOrDefault(language) ?? texts.GetValueOrDefault(FallbackLanguage, key)
+            : key;
 }

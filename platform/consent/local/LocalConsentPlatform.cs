@@ -1,6 +1,8 @@
 namespace Fennomar.Platform.Consent;
 
-/// <summary>A consent platform on this machine: the device's region decides the rules, and the choice is kept in the preferences.</summary>
+/// <summary>
+/// A consent platform on this machine: the device's region decides the rules, and the choice is kept in the preferences.
+/// </summary>
 /// <param name="showPrivacyPolicy">Follows the form's link to the policy.</param>
 public sealed class LocalConsentPlatform(Action showPrivacyPolicy) : IConsentPlatform
 {
@@ -70,7 +72,8 @@ public sealed class LocalConsentPlatform(Action showPrivacyPolicy) : IConsentPla
     public AdditionalConsentModeData? GetAdditionalConsentModeData() => Variant == LegalVariant.TCF ? new(AcString) : null;
 
     /// <summary>Refusing any service counts as opting out of the sale of data.</summary>
-    public UspData? GetUSPData() => Variant == LegalVariant.CCPA ? new(_config.Services.All(_choice.Allows) ? "1YNN" : "1YYN") : null;
+    public UspData? GetUSPData() =>
+        Variant == LegalVariant.CCPA ? new(_config.Services.All(_choice.Allows) ? "1YNN" : "1YYN") : null;
 
     public void SubscribeOnConsentUpdated(Action<UpdatedConsentEvent> callback) => ConsentUpdated += callback;
 
@@ -80,7 +83,8 @@ public sealed class LocalConsentPlatform(Action showPrivacyPolicy) : IConsentPla
         NewForm(!Options.Android.DisableSystemBackButton, onDismiss).ShowFirstLayer(showPrivacyPolicy);
 
     public void ShowSecondLayer(BannerSettings bannerSettings, Action<FormResponse> onDismiss) =>
-        NewForm(!bannerSettings.General.DisableSystemBackButton, onDismiss).ShowSecondLayer(bannerSettings.SecondLayer.ShowCloseButton);
+        NewForm(!bannerSettings.General.DisableSystemBackButton, onDismiss)
+            .ShowSecondLayer(bannerSettings.SecondLayer.ShowCloseButton);
 
     private ConsentForm NewForm(bool heedsBackKey, Action<FormResponse> onDismiss)
     {
@@ -95,7 +99,8 @@ public sealed class LocalConsentPlatform(Action showPrivacyPolicy) : IConsentPla
         _choice = choice;
         Preferences.SetString(ChoiceKey, FieldJson.Write(choice));
         Preferences.Flush();
-        ConsentUpdated?.Invoke(new(choice.ControllerId, TcString, GetAdditionalConsentModeData()?.acString, GetUSPData()?.uspString, Consents));
+        var (acString, uspString) = (GetAdditionalConsentModeData()?.acString, GetUSPData()?.uspString);
+        ConsentUpdated?.Invoke(new(choice.ControllerId, TcString, acString, uspString, Consents));
         if (Options.ConsentMediation)
             ConsentMediated?.Invoke(new(Consents));
     }

@@ -16,7 +16,9 @@ internal sealed class BitReader(string text)
         if (index >= text.Length)
             throw new FormatException("It ends too early.");
         var digit = Alphabet.IndexOf(text[index]);
-        return digit >= 0 ? (digit >> (BitsPerCharacter - 1 - bit) & 1) == 1 : throw new FormatException("It is not URL-safe Base64.");
+        return digit >= 0
+            ? (digit >> (BitsPerCharacter - 1 - bit) & 1) == 1
+            : throw new FormatException("It is not URL-safe Base64.");
     }
 
     public int ReadNumber(int bits) => Enumerable.Range(0, bits).Aggregate(0, (number, _) => number * 2 + (ReadFlag() ? 1 : 0));

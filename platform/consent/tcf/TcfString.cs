@@ -1,6 +1,8 @@
 namespace Fennomar.Platform.Consent;
 
-/// <summary>Reads and writes the core segment of a version 2 TC string, the form in which consent travels between ad vendors.</summary>
+/// <summary>
+/// Reads and writes the core segment of a version 2 TC string, the form in which consent travels between ad vendors.
+/// </summary>
 public static class TcfString
 {
     private const int Version = 2;
@@ -51,7 +53,9 @@ public static class TcfString
 
     /// <summary>Anything but two letters is written as "AA", which stands for none.</summary>
     private static int Letters(string code) =>
-        code.ToUpperInvariant() is [>= 'A' and <= 'Z' and var first, >= 'A' and <= 'Z' and var second] ? (first - 'A') << 6 | (second - 'A') : 0;
+        code.ToUpperInvariant() is [>= 'A' and <= 'Z' and var first, >= 'A' and <= 'Z' and var second]
+            ? (first - 'A') << 6 | (second - 'A')
+            : 0;
 
     private static SortedSet<int> ReadVendors(BitReader bits)
     {

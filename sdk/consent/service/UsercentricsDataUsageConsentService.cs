@@ -7,7 +7,9 @@ using static Fennomar.Platform.PlatformServices;
 
 namespace VantorelGames.DataUsageConsent.Services.Usercentrics;
 
-/// <summary>The consent module's service: starts the consent platform, shows its forms and passes on every change of consent.</summary>
+/// <summary>
+/// The consent module's service: starts the consent platform, shows its forms and passes on every change of consent.
+/// </summary>
 public sealed class UsercentricsDataUsageConsentService :
     Service<UsercentricsDataUsageConsentService, DataUsageConsentManager, DataUsageConsentConfig, DataUsageConsentDebugger>,
     IDataUsageConsentService<UsercentricsDataUsageConsentServiceConfig>
@@ -62,7 +64,8 @@ public sealed class UsercentricsDataUsageConsentService :
 
         Logger.Debug("Showing second layer...");
         var android = ServiceConfig!.Options.Android;
-        var settings = new BannerSettings(new(android.StatusBarColor, android.DisableSystemBackButton), new(ShowCloseButton: true));
+        var settings =
+            new BannerSettings(new(android.StatusBarColor, android.DisableSystemBackButton), new(ShowCloseButton: true));
         ConsentPlatform.ShowSecondLayer(settings, _ =>
         {
             Logger.Debug("Second layer closed.");
@@ -104,7 +107,9 @@ public sealed class UsercentricsDataUsageConsentService :
         try
         {
             ConsentPlatform.ObjectName = "Usercentrics";
-            (ConsentPlatform.RulesetID, ConsentPlatform.SettingsID, ConsentPlatform.Options) = (config.RulesetID, config.SettingsID, config.Options);
+            ConsentPlatform.RulesetID = config.RulesetID;
+            ConsentPlatform.SettingsID = config.SettingsID;
+            ConsentPlatform.Options = config.Options;
             ConsentPlatform.Initialize(OnPlatformReady, errorMessage =>
             {
                 Logger.Error(errorMessage);
@@ -202,7 +207,9 @@ public sealed class UsercentricsDataUsageConsentService :
     private void ApplyConsents(IReadOnlyList<ServiceConsent>? consents)
     {
         // Where an id is listed twice, a refusal wins.
-        ConsentMap = (consents ?? []).GroupBy(consent => consent.templateId).ToDictionary(id => id.Key, id => id.All(entry => entry.status));
+        ConsentMap = (consents ?? [])
+            .GroupBy(consent => consent.templateId)
+            .ToDictionary(id => id.Key, id => id.All(entry => entry.status));
         ConsentUpdated?.Invoke();
 
         Logger.Debug(consents switch

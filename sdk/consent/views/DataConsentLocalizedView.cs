@@ -53,7 +53,8 @@ public sealed class DataConsentLocalizedView : LocalizedViewBase
 
     private static string Link(string id, string text) => $"<link=\"{id}\"><color=#00C000><b>{text}</b></color></link>";
 
-    private static string Fill(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+    private static string Fill(string format, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, format, values);
 
     private void SetConsentCheckText()
     {

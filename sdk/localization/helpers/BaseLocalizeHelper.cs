@@ -11,7 +11,9 @@ public abstract class BaseLocalizeHelper : ILocalizeHelper
 
     public string? ActiveLanguage { get; private set; }
 
-    /// <summary>A language is loading, and further switches are ignored. <see cref="LoadData"/> clears it when it is done.</summary>
+    /// <summary>
+    /// A language is loading, and further switches are ignored. <see cref="LoadData"/> clears it when it is done.
+    /// </summary>
     public bool IsBusy { get; protected set; }
 
     protected static string DefaultLanguageCode => Polyglen.Config?.DefaultLanguageCode ?? "en";
@@ -33,8 +35,9 @@ public abstract class BaseLocalizeHelper : ILocalizeHelper
 
         if (Polyglen.ActiveLocales.All(locale => locale.Code() != newLanguage))
         {
-            this.Warn($"Selected Language {newLanguage} is not among active locales, resetting to default {DefaultLanguageCode}.");
-            newLanguage = DefaultLanguageCode;
+            var fallback = DefaultLanguageCode;
+            this.Warn($"Selected Language {newLanguage} is not among active locales, resetting to default {fallback}.");
+            newLanguage = fallback;
         }
 
         if (IsBusy)

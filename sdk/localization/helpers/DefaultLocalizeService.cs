@@ -4,7 +4,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.Localization.Helpers;
 
-/// <summary>Reads language files of "key = text" lines, from copies in the data folder that it renews when their hash changes.</summary>
+/// <summary>
+/// Reads language files of "key = text" lines, from copies in the data folder that it renews when their hash changes.
+/// </summary>
 public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeService
 {
     private readonly Dictionary<string, string> _translations = [];

@@ -10,9 +10,14 @@ public static class DataUtility
     public static string Md5(string absolutePath) =>
         File.Exists(absolutePath) ? Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(absolutePath))) : "";
 
-    /// <summary>Adds a sheet's texts: a header of the languages' English names, then a line for each key. Faults are logged and skipped.</summary>
+    /// <summary>
+    /// Adds a sheet's texts: a header of the languages' English names, then a line for each key. Faults are logged and skipped.
+    /// </summary>
     public static void Parse(
-        string path, char seperator, bool onlyActiveLanguages, [NotNull] ref Dictionary<string, Dictionary<string, string>>? output)
+        string path,
+        char seperator,
+        bool onlyActiveLanguages,
+        [NotNull] ref Dictionary<string, Dictionary<string, string>>? output)
     {
         var languages = onlyActiveLanguages ? Polyglen.ActiveLocales : Polyglen.Config?.Locales ?? [];
         Dictionary<int, string> codes = [];

@@ -4,7 +4,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.Localization;
 
-/// <summary>Binds keys of the language files to labels, or to any other listener. A key that a language lacks keeps its last text.</summary>
+/// <summary>
+/// Binds keys of the language files to labels, or to any other listener. A key that a language lacks keeps its last text.
+/// </summary>
 public sealed class LocalizedView : LocalizedViewBase
 {
     public Dictionary<string, TextLabel> localizedTexts = [];

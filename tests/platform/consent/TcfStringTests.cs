@@ -5,7 +5,8 @@ namespace Fennomar.Tests.ConsentTests;
 public class TcfStringTests
 {
     private static readonly List<Known> KnownStrings =
-        FieldJson.Read<KnownFile>(File.ReadAllText(Path.Combine(Repository.Root, "tests/platform/consent/known-strings.json"))).strings;
+        FieldJson.Read<KnownFile>(
+            File.ReadAllText(Path.Combine(Repository.Root, "tests/platform/consent/known-strings.json"))).strings;
 
     [Fact]
     public void Known_strings_are_read_and_survive_being_written_again()
@@ -28,7 +29,8 @@ public class TcfStringTests
     public void A_written_string_matches_a_known_one_letter_for_letter()
     {
         foreach (var known in KnownStrings.Take(3))
-            Assert.Equal(known.tcString, TcfString.Write(TcfString.Parse(known.tcString), new(2026, 12, 26, 13, 30, 0), "en", "AA"));
+            Assert.Equal(
+                known.tcString, TcfString.Write(TcfString.Parse(known.tcString), new(2026, 12, 26, 13, 30, 0), "en", "AA"));
     }
 
     [Theory]
@@ -42,5 +44,9 @@ public class TcfStringTests
     private sealed record KnownFile(List<Known> strings);
 
     private sealed record Known(
-        string tcString, int[] purposeConsents, int[] purposeLegitimateInterests, int[] vendorConsents, int[] vendorLegitimateInterests);
+        string tcString,
+        int[] purposeConsents,
+        int[] purposeLegitimateInterests,
+        int[] vendorConsents,
+        int[] vendorLegitimateInterests);
 }

@@ -6,6 +6,7 @@ namespace Fennomar.Tests.ConsentTests;
 
 public class ConsentFormTests : DeviceTest
 {
+    private const string Platform = "LocalConsentPlatformConfig";
     private const string CrashReports = "cE0B0wy4Z";
     private const string PlayStatistics = "cfVze7fWS";
     private const int AdVendor = 755;
@@ -101,7 +102,8 @@ public class ConsentFormTests : DeviceTest
             {
                 game.StartConsent();
                 game.AwaitConsent();
-                Assert.All([GetConsent(CrashReports), GetConsent(AdVendor, [1])], answer => Assert.Equal(online ? No : Unknown, answer));
+                Assert.All(
+                    [GetConsent(CrashReports), GetConsent(AdVendor, [1])], answer => Assert.Equal(online ? No : Unknown, answer));
             });
         }
     }
@@ -127,8 +129,8 @@ public class ConsentFormTests : DeviceTest
     [InlineData("DE", "\"Default\"", "Safe", false)]
     [InlineData("US", "\"TCF\"", "EuropeEconomicArea", true)]
     [InlineData("US", "\"CCPA\"", "California", true)]
-    public void The_region_or_the_forced_variant_decides_between_form_and_popup(string region, string forced, string area, bool form) =>
-        Device.BeforeConsent(region).Configure("LocalConsentPlatformConfig", $$"""{"ForcedVariant": {{forced}}}""").LaunchSdk(game =>
+    public void The_region_or_a_forced_variant_picks_form_or_popup(string region, string forced, string area, bool form) =>
+        Device.BeforeConsent(region).Configure(Platform, $$"""{"ForcedVariant": {{forced}}}""").LaunchSdk(game =>
         {
             game.StartConsent();
             game.Wait(1);
@@ -156,7 +158,7 @@ public class ConsentFormTests : DeviceTest
         });
 
     [Fact]
-    public void A_damaged_choice_is_asked_for_again() => Device.Remember("""{"LocalConsentPlatform": "{ torn"}""").LaunchSdk(game =>
+    public void A_torn_choice_is_asked_again() => Device.Remember("""{"LocalConsentPlatform": "{ torn"}""").LaunchSdk(game =>
     {
         game.StartConsent();
         game.Wait(1);
@@ -171,7 +173,8 @@ public class ConsentFormTests : DeviceTest
         game.Wait(5);
         var options = DataUsageConsentManager.Instance.ModuleDebugger.OptionalContainer.Options;
         var values = options.OfType<DebugValue>().ToDictionary(view => view.Name, view => view.Get());
-        Assert.Equal([true, "755;", "1;3;4;7;9;10;"], [values[CrashReports], values["VendorConsents"], values["PurposeConsents"]]);
+        Assert.Equal(
+            [true, "755;", "1;3;4;7;9;10;"], [values[CrashReports], values["VendorConsents"], values["PurposeConsents"]]);
 
         options.OfType<DebugButton>().Single(button => button.Name == "SetUserConsentToNo").Press();
         Assert.Equal(2, Preferences.GetInt("userConsent"));
@@ -190,7 +193,8 @@ public class ConsentFormTests : DeviceTest
         var wasOn = toggle.IsOn;
         while (UiPointer.ControlAt(Camera.Main.WorldToScreen(toggle.Owner.WorldPosition)) != toggle)
         {
-            Assert.True(toggle.Owner.FindAbove<UiScroll>() is { } list && list.Position < list.Range, name + " cannot be reached.");
+            Assert.True(
+                toggle.Owner.FindAbove<UiScroll>() is { } list && list.Position < list.Range, name + " cannot be reached.");
             game.TurnWheel(Camera.Main.ScreenToWorld(Window.Size / 2), -1);
             game.Wait(1);
         }

@@ -32,7 +32,8 @@ public class ConsentPopupTests : DeviceTest
         Device.LaunchSdk(game =>
         {
             Open(game);
-            Assert.True(DataUsageConsentManager.Instance.Ready && game.Logged("UserConsent is already given: Yes. Finishing initialization..."));
+            Assert.True(DataUsageConsentManager.Instance.Ready);
+            Assert.True(game.Logged("UserConsent is already given: Yes. Finishing initialization..."));
             Assert.False(game.Has("OK") || game.Logged("Fetching GDPR status"));
             Assert.Equal([Yes, Yes], [GetConsent("any"), GetConsent(755, [1, 3, 4])]);
         });
@@ -45,13 +46,13 @@ public class ConsentPopupTests : DeviceTest
         Device.Configure("DataUsageConsentConfig", """{"UseNativeTexts": false, "AgeRestriction": 13}""").LaunchSdk(game =>
         {
             Open(game);
-            string[] german = ["Willkommen!", "dass du Fennomar", "von Vantorel Games", "mindestens 13 Jahre", "Bestätigen und spielen"];
+            string[] german = ["Willkommen!", "du Fennomar", "von Vantorel Games", "13 Jahre", "Bestätigen und spielen"];
             Assert.All(german, text => Assert.True(game.Sees(text), text));
 
-            foreach (var (code, thanks) in new[] { ("fr", "téléchargé Fennomar"), ("es", "descargar Fennomar"), ("en", "downloading Fennomar") })
+            foreach (var (code, verb) in new[] { ("fr", "téléchargé"), ("es", "descargar"), ("en", "downloading") })
             {
                 Polyglen.Instance.ChangeLanguageByCode(code);
-                Assert.True(game.Sees(thanks) && game.Sees("13") && !game.Sees("{"), code);
+                Assert.True(game.Sees(verb + " Fennomar") && game.Sees("13") && !game.Sees("{"), code);
             }
 
             Assert.Empty(game.Errors);

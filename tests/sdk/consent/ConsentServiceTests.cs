@@ -15,7 +15,8 @@ public class ConsentServiceTests : DeviceTest
     [InlineData("{}", false, "NoInternet", 0)]
     [InlineData("""{"FailsToStart": true}""", true, "ThirdParty", 0)]
     [InlineData("""{"TcfDataSeconds": 11}""", true, "Timeout", 10)]
-    public void When_the_platform_fails_the_default_popup_follows_and_forms_do_nothing(string config, bool online, string reason, int seconds)
+    public void When_the_platform_fails_the_default_popup_follows_and_forms_do_nothing(
+        string config, bool online, string reason, int seconds)
     {
         Device.Online = online;
         Device.BeforeConsent("DE").Configure("LocalConsentPlatformConfig", config).LaunchSdk(game =>

@@ -16,7 +16,8 @@ public class GeoLocationTests : DeviceTest
     [InlineData("EngineVendor", """{"identifier": "Ccpa", "ageGateLimit": 13}""", 200, "California", null)]
     [InlineData("EngineVendor", """{"identifier": "other"}""", 200, "Safe", null)]
     [InlineData("EngineVendor", """{"country": "DE"}""", 200, "Safe", "The answer has no identifier")]
-    public void The_answer_sets_the_area_and_the_modules_result(string method, string answer, int status, string area, string? failure)
+    public void The_answer_sets_the_area_and_the_modules_result(
+        string method, string answer, int status, string area, string? failure)
     {
         using var server = new LoopbackServer();
         server.Serve(method == "Google" ? "/getconfig/pubvendors" : "/api/v1/user-lookup", answer, status);
@@ -47,11 +48,14 @@ public class GeoLocationTests : DeviceTest
             release.SetResult();
             game.WaitsForWeb = true;
             game.Step(3);
-            Assert.Equal((Area.Safe, true, true), (CurrentArea, GeoLocationFetchingFailed, DataUsageConsentManager.Instance.Ready));
+            Assert.Equal(
+                (Area.Safe, true, true), (CurrentArea, GeoLocationFetchingFailed, DataUsageConsentManager.Instance.Ready));
         });
     }
 
     private TestDevice LookUpAt(LoopbackServer server, string method) => Device
         .Configure("LocalConsentPlatformConfig", """{"FailsToStart": true}""")
-        .Configure("DataUsageConsentConfig", $$"""{"GeoLocationDetectionMethod": "{{method}}", "{{method}}GeoLocationHost": "{{server.Url()}}"}""");
+        .Configure(
+            "DataUsageConsentConfig",
+            $$"""{"GeoLocationDetectionMethod": "{{method}}", "{{method}}GeoLocationHost": "{{server.Url()}}"}""");
 }

@@ -19,10 +19,12 @@ internal sealed class ScriptedPlatform : IConsentPlatform
 
     public void Install() => PlatformServices.ConsentPlatform = this;
 
-    public void Report(string? tcString, params ServiceConsent[] consents) => _updated!(new("controller", tcString, null, null, consents));
+    public void Report(string? tcString, params ServiceConsent[] consents) =>
+        _updated!(new("controller", tcString, null, null, consents));
 
     public void Initialize(Action<ReadyStatus> initializeCallback, Action<string> initializeErrorCallback) =>
-        Scheduler.Post(() => initializeCallback(new(shouldCollectConsent: false, [], new(bannerRequiredAtLocation: true), new("DE", ""))));
+        Scheduler.Post(
+            () => initializeCallback(new(shouldCollectConsent: false, [], new(bannerRequiredAtLocation: true), new("DE", ""))));
 
     public CmpData? GetCmpData() => CmpData();
 
@@ -38,5 +40,6 @@ internal sealed class ScriptedPlatform : IConsentPlatform
 
     public void ShowFirstLayer(Action<FormResponse> onDismiss) => Assert.Fail("No form is expected.");
 
-    public void ShowSecondLayer(BannerSettings bannerSettings, Action<FormResponse> onDismiss) => Assert.Fail("No form is expected.");
+    public void ShowSecondLayer(BannerSettings bannerSettings, Action<FormResponse> onDismiss) =>
+        Assert.Fail("No form is expected.");
 }

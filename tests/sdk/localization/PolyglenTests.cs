@@ -10,11 +10,13 @@ public class PolyglenTests : DeviceTest
     [Theory]
     [InlineData("de", "de", "Willkommen!")]
     [InlineData("ja", "en", "Welcome!")]
-    public void The_first_launch_clears_the_folder_and_takes_the_devices_language_if_it_is_known(string device, string code, string text)
+    public void The_first_launch_clears_the_folder_and_takes_the_devices_language_if_it_is_known(
+        string device, string code, string text)
     {
         Device.Language = device;
         Device.WriteData("Languages/stale.txt", "Left behind").LaunchSdk(_ =>
-            Assert.Equal((code, code, text), (Polyglen.ActiveLanguageCode, Preferences.GetString("PrefActiveLanguage"), Text("Welcome"))));
+            Assert.Equal(
+                (code, code, text), (Polyglen.ActiveLanguageCode, Preferences.GetString("PrefActiveLanguage"), Text("Welcome"))));
         Assert.Equal("", Device.ReadData("Languages/stale.txt"));
     }
 
@@ -44,8 +46,9 @@ public class PolyglenTests : DeviceTest
     }
 
     [Fact]
-    public void Language_files_follow_their_grammar() =>
-        Device.WriteAsset("Languages/en.txt", "\uFEFFTitle = Hello = World\r\nA=B\rA=BC\nPlay =  Go\n= no\nnote\nTitle = Again").LaunchSdk(game =>
+    public void Language_files_follow_their_grammar() => Device
+        .WriteAsset("Languages/en.txt", "\uFEFFTitle = Hello = World\r\nA=B\rA=BC\nPlay =  Go\n= no\nnote\nTitle = Again")
+        .LaunchSdk(game =>
         {
             Assert.Equal(["Hello = World", "C", " Go", "?"], new[] { "Title", "", "Play", "title" }.Select(Text));
             Assert.Equal([1, 1], [game.TimesLogged("Empty translation: "), game.TimesLogged("Repeated key")]);
@@ -54,7 +57,8 @@ public class PolyglenTests : DeviceTest
     [Fact]
     public void Switching_works_on_after_a_missing_file_a_missing_hash_and_an_inactive_language() => Device
         .WriteAsset("Languages/de.txt", null)
-        .Configure("LanguageConfig", """{"Md5Hashes": {}, "ActiveLocaleSettings": {"English": true, "German": true, "Spanish": true}}""")
+        .Configure("LanguageConfig", """{"Md5Hashes": {}}""")
+        .Configure("LanguageConfig", """{"ActiveLocaleSettings": {"English": true, "German": true, "Spanish": true}}""")
         .LaunchSdk(game =>
         {
             foreach (var (code, text) in new[] { ("de", "?"), ("es", "¡Hola!"), ("fr", "Welcome!") })

@@ -18,7 +18,8 @@ public class PrivacyPolicyTests : DeviceTest
     public void A_downloaded_text_replaces_the_shipped_one_and_a_failed_download_does_not()
     {
         using var server = new LoopbackServer();
-        FetchFrom(server.Serve("/policy", "Oops", status: 500), server.Serve("/terms", "# Neue Bedingungen für alle")).LaunchSdk(game =>
+        var terms = server.Serve("/terms", "# Neue Bedingungen für alle");
+        FetchFrom(server.Serve("/policy", "Oops", status: 500), terms).LaunchSdk(game =>
         {
             PrivacyPolicy.Instance.Initialize();
             game.WaitUntil(() => PrivacyPolicy.Instance.Ready);
@@ -35,7 +36,8 @@ public class PrivacyPolicyTests : DeviceTest
     {
         using var server = new LoopbackServer();
         var release = new TaskCompletionSource();
-        FetchFrom(server.Serve("/policy", "New"), server.Serve("/terms", "Late"u8.ToArray(), after: release.Task)).LaunchSdk(game =>
+        var terms = server.Serve("/terms", "Late"u8.ToArray(), after: release.Task);
+        FetchFrom(server.Serve("/policy", "New"), terms).LaunchSdk(game =>
         {
             game.WaitsForWeb = false;
             game.StartConsent();
@@ -46,7 +48,8 @@ public class PrivacyPolicyTests : DeviceTest
             release.SetResult();
             game.WaitsForWeb = true;
             game.Step(3);
-            Assert.Equal((false, FailureReason.Timeout, "New"), (PrivacyPolicy.Instance.Ready, PrivacyPolicy.Instance.FailureReason, PrivacyPolicyText));
+            Assert.Equal((false, FailureReason.Timeout), (PrivacyPolicy.Instance.Ready, PrivacyPolicy.Instance.FailureReason));
+            Assert.Equal("New", PrivacyPolicyText);
             Assert.StartsWith("# Playing", TermsAndConditionsText);
         });
     }
@@ -66,10 +69,12 @@ public class PrivacyPolicyTests : DeviceTest
     [InlineData(540, 960, "Privacy Policy Popup", true)]
     [InlineData(700, 700, "Privacy Policy Popup", false)]
     [InlineData(960, 540, "Wide Privacy Policy Popup", true)]
-    public void The_window_picks_the_template_and_the_settings_say_whether_back_closes_it(int width, int height, string name, bool back)
+    public void The_window_picks_the_template_and_the_settings_say_whether_back_closes_it(
+        int width, int height, string name, bool back)
     {
         Device.WindowSize = new(width, height);
-        Device.Configure("PrivacyPolicyConfig", $$"""{"_androidSystemBackButtonEnabled": {{(back ? "true" : "false")}}}""").LaunchSdk(game =>
+        Device.Configure("PrivacyPolicyConfig", $$"""{"_androidSystemBackButtonEnabled": {{(back ? "true" : "false")}}}""");
+        Device.LaunchSdk(game =>
         {
             DisplayPrivacyPolicy();
             Assert.Equal(name, Scene.Find<PrivacyPolicyView>()!.Owner.Name);
