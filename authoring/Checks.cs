@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Fennomar.Authoring.Levels;
 using Fennomar.Authoring.Localization;
+using Fennomar.Authoring.Promos;
 
 namespace Fennomar.Authoring;
 
@@ -12,6 +13,7 @@ public static class Checks
         ("levels", LevelFile.Check),
         ("texts", TextAssets.Check),
         ("consent popup", ConsentChecks.CheckPopup),
+        ("promos", PromoMedia.Check),
     ];
 
     public static int Run(Workspace workspace)

@@ -1,6 +1,7 @@
 using Fennomar.Authoring;
 using Fennomar.Authoring.Levels;
 using Fennomar.Authoring.Localization;
+using Fennomar.Authoring.Promos;
 using Fennomar.Authoring.Sounds;
 
 Command[] commands =
@@ -10,6 +11,7 @@ Command[] commands =
     new("sounds", "synthesises the sound effects", SoundEffects.Generate),
     new("texts", "imports the sheets, the policy and the terms, and hashes the language files", TextAssets.Import),
     new("links", "asks the servers whether the addresses of the policy and the terms work", ConsentChecks.ValidateLinks),
+    new("promos", "renders the shipped copies of the promos' images and video, and lists them", PromoMedia.Generate),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)

@@ -4,6 +4,7 @@ using Fennomar.Platform;
 using Fennomar.Platform.Consent;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.DataUsageConsent.Services.Usercentrics;
+using VantorelGames.BellwickModule;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
 using VantorelGames.Localization;
@@ -35,6 +36,7 @@ public static class Composition
             UsercentricsDataUsageConsentService.Inject,
             Kitmoor.Inject,
             ItemDatabase.Inject,
+            Bellwick.Inject,
         ],
         AfterWake =
         [

@@ -45,7 +45,7 @@ public sealed class Painter
         if (picture is not { IsDisposed: false } || area.IsEmpty)
             return;
         if (fit == PictureFit.Contain)
-            area = Rect.Around(area.Center, picture.Size * MathF.Min(area.Width / picture.Size.X, area.Height / picture.Size.Y));
+            area = area.Fitting(picture.Size);
 
         var scale = _appearance.IsSteady ? _appearance.Scale : new Vector2(PassingScale());
         var pixels = Vector2.Max(Vector2.Round(area.Size * scale), Vector2.One);

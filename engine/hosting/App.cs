@@ -31,5 +31,9 @@ public static class App
     /// <inheritdoc cref="IHost.ShowNotice"/>
     public static void ShowNotice(string title, string body) => Runtime.Host.ShowNotice(title, body);
 
+    /// <summary>Answers in a later frame, with the id or with an error text.</summary>
+    public static void RequestAdvertisingId(Action<string?, string?> answer) =>
+        Scheduler.Post(() => answer(Device.AdvertisingId, Device.AdvertisingId is null ? "The device has no advertising id." : null));
+
     internal static void RaiseDeepLink(string address) => DeepLinkOpened?.Invoke(address);
 }

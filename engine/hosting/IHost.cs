@@ -44,7 +44,13 @@ public interface IHost
 
 /// <param name="Language">Two lower-case letters, as "de".</param>
 /// <param name="Region">Two upper-case letters, as "AT"; empty when the device names none.</param>
-public sealed record DeviceProfile(string Language, string Region, string Model, string OperatingSystem);
+public sealed record DeviceProfile(string Language, string Region, string Model, string OperatingSystem)
+{
+    /// <summary>The id that the system gives to advertisers; a desktop has none.</summary>
+    public string? AdvertisingId { get; init; }
+
+    public bool IsIos => OperatingSystem.StartsWith("iOS", StringComparison.Ordinal);
+}
 
 public enum NetworkReachability
 {

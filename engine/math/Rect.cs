@@ -31,6 +31,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
+    /// <summary>The largest rectangle of those proportions that is centred in this one.</summary>
+    public Rect Fitting(Vector2 proportions) =>
+        Around(Center, proportions * MathF.Min(Width / proportions.X, Height / proportions.Y));
+
     public Rect Union(Rect other) => IsEmpty ? other : other.IsEmpty ? this : Enclosing(Min, Max, other.Min, other.Max);
 
     public Rect Intersection(Rect other)

@@ -84,6 +84,10 @@ public sealed class RunningGame
         return Host.Seconds - start;
     }
 
+    /// <summary>As <see cref="WaitUntil"/>, for something that takes real time, such as a child process: the frames keep pace with it.</summary>
+    public double WaitOnOtherProcess(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)), what: what);
+
     /// <summary>Clicks the frontmost active control with that name or that text, where it is: whatever covers it gets the click.</summary>
     public void Tap(string control) => TapAt(CenterOf(Control(control).OwnerRect));
 

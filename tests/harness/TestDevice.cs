@@ -22,6 +22,8 @@ public sealed class TestDevice : IDisposable
 
     public string Language { get; set; } = "en";
     public string Region { get; set; } = "US";
+    public string OperatingSystem { get; set; } = "Test system";
+    public string? AdvertisingId { get; set; }
     public bool Online { get; set; } = true;
     public string? AppVersion { get; set; }
     public int Seed { get; set; } = 1;
@@ -53,7 +55,7 @@ public sealed class TestDevice : IDisposable
         {
             var host = new HeadlessHost(AssetFolder, DataFolder)
             {
-                Device = new(Language, Region, "Test device", "Test system"),
+                Device = new(Language, Region, "Test device", OperatingSystem) { AdvertisingId = AdvertisingId },
                 Reachability = Online ? NetworkReachability.LocalNetwork : NetworkReachability.NotReachable,
                 Seed = Seed,
                 StartedAt = UtcNow,
@@ -142,7 +144,7 @@ public abstract class DeviceTest : IDisposable
 {
     protected TestDevice Device { get; } = new();
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Device.Dispose();
         GC.SuppressFinalize(this);
