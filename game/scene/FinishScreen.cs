@@ -24,10 +24,16 @@ internal static class FinishScreen
         var (view, column) = View(finish, "Win view");
         var stage = column.Row("Stage", 860);
         Halo(stage).Image("Finish/burst");
-        var title = Present(stage, "Finish/elixir", "");
+        var (picture, title) = Present(stage, "Finish/elixir", "");
+
+        // A promotion takes the picture's place, if it has anything to show.
+        var card = PromoCard.Build(stage.Box("Promotion", 680, 556, y: -104));
+        card.Owner.Active = false;
+        stage.Add(new Binding(() => picture.Active = !card.content.IsActiveInScene));
 
         return view.Add(new WinPanel
         {
+            crossPromoCard = card,
             finishText = title,
             roadMapController = RoadMapView.Build(column.Row("Road map", 240).FadesIn(0.1f)),
             finishTextList = [.. Congratulations],
@@ -60,11 +66,11 @@ internal static class FinishScreen
 
     private static UiRect Halo(UiRect stage) => stage.Box("Halo", 1080, 1080, y: -130);
 
-    /// <returns>The label on the ribbon above the picture.</returns>
-    private static TextLabel Present(UiRect stage, string art, string title)
+    /// <summary>A picture under a title on a ribbon.</summary>
+    private static (UiRect Picture, TextLabel Title) Present(UiRect stage, string art, string title)
     {
-        stage.Box("Picture", 630, 546, y: -90).PopsIn(0.08f, from: 0.5f).Image(art);
-        return stage.Box("Ribbon", 945, 210, y: 325).SlidesIn(90).Ribbon(title);
+        var picture = stage.Box("Picture", 630, 546, y: -90).PopsIn(0.08f, from: 0.5f).Image(art).OwnerRect;
+        return (picture, stage.Box("Ribbon", 945, 210, y: 325).SlidesIn(90).Ribbon(title));
     }
 
     private static UiButton Onward(UiRect column, string text, ButtonStyle style, Action onClick)

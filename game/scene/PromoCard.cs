@@ -1,13 +1,13 @@
 using VantorelGames.BellwickModule.Views;
 
-namespace Fennomar.Scripts.Scenery;
+namespace Fennomar.Scripts.Screens;
 
 /// <summary>The look of a cross-promotion card: a framed picture, marked as an ad, above the game's title and a button.</summary>
 public static class PromoCard
 {
     private const float Margin = 30;
 
-    /// <param name="rect">About 620 by 520. The picture takes its width at 16:9.</param>
+    /// <param name="rect">About 680 by 556. The picture takes its width at 16:9.</param>
     public static CrossPromoCard Build(UiRect rect, bool loadManually = false)
     {
         var content = rect.Inset("Content");

@@ -51,10 +51,7 @@ public sealed partial class Bellwick : Module<Bellwick, BellwickConfig, Bellwick
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _resultCallback = setResult;
-        if (!Skelda.Instance.Ready)
-            Logger.Warn("Skelda is required for Bellwick. Will continue after Skelda initialization");
-
-        Skelda.Instance.WhenReady(_ =>
+        After(Skelda.Instance, () =>
         {
             TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
             InitializeModule();

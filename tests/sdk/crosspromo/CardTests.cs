@@ -1,4 +1,4 @@
-using Fennomar.Scripts.Scenery;
+using Fennomar.Scripts.Screens;
 using SkiaSharp;
 using VantorelGames.BellwickModule;
 using VantorelGames.BellwickModule.LoadRandomPromoByButtonClickSample;
@@ -105,6 +105,6 @@ public class CardTests : PromoTest
     }
 
     private static CrossPromoCard Card(bool loadManually = false) =>
-        new Template<CrossPromoCard>(parent => PromoCard.Build(parent.Box("Card", 620, 520), loadManually))
+        new Template<CrossPromoCard>(parent => PromoCard.Build(parent.Box("Card", 680, 556), loadManually))
             .Instantiate(new UiCanvas("Canvas", UiLayer.Screen));
 }
