@@ -1,0 +1,58 @@
+using Fennomar.Scripts;
+using Fennomar.Scripts.Behaviours.BottleSystem;
+using Fennomar.Scripts.Data;
+using Fennomar.Scripts.Utilities;
+using static Fennomar.Scripts.Utilities.ColorType;
+
+namespace Fennomar.Tests.CoreTests;
+
+/// <summary>Base of the tests that play a board of their own, written like "RRB BB -": a word a bottle, from the top down.</summary>
+public abstract class BoardTest : DeviceTest
+{
+    private const string Letters = "RBYPN";
+    private const int LevelCount = 12;
+
+    private static readonly ColorType[] Colors = [Red, Blue, Yellow, Purple, None];
+
+    protected BoardTest() => Device.Configure(nameof(FennomarConfig), """{ "isGiftSystemActive": false }""");
+
+    /// <summary>The board in the same writing, with the extra bottle last.</summary>
+    protected static string Written(RunningGame game) => string.Join(' ',
+        from bottle in game.Bottles
+        let word = string.Concat(Puzzle.LayersOf(bottle).PeopleTypes.Select(id => Letters[Array.IndexOf(Colors, id)]))
+        select word == "" ? "-" : word);
+
+    protected static string Conditions(RunningGame game) => string.Join(' ', game.Bottles.Select(bottle => bottle.Condition));
+
+    protected static bool IsLifted(Bottle bottle) => bottle.Owner.WorldPosition.Y > bottle.RestPosition.Y + 0.01f;
+
+    /// <summary>Every bottle is back in its place, ready for the next move, and shows as much as it holds.</summary>
+    protected static void AssertAtRest(RunningGame game) => Assert.All(game.Bottles, bottle =>
+    {
+        var full = bottle.GetFullSpaceCount();
+        Assert.Equal(full == 0 ? -0.5f : bottle.Spaces[full - 1].fillAmount, bottle.GetLiquidFillAmount());
+        Assert.Equal(bottle.Owner.WorldScale.X, bottle.GetLiquidScaleFactor(), 1e-4);
+        Assert.Equal(bottle.RestPosition.X, bottle.Owner.WorldPosition.X, 1e-4);
+        Assert.Equal(0, bottle.bottleSprite.Owner.WorldAngle, 1e-3);
+        Assert.Equal(0, bottle.liquidSprite.DrawOrder);
+        Assert.False(bottle.Condition is BottleCondition.Moving or BottleCondition.Filling);
+        Assert.False(bottle.lineRenderer.Enabled || bottle.waveSpriteController.Owner.Active);
+    });
+
+    /// <summary>Launches the game with this board as every level, and plays once the HUD has slid in.</summary>
+    protected void Play(string board, Action<RunningGame> play, int level = 3)
+    {
+        var bottles = board.Split(' ').Select(word =>
+            $$"""{"PeopleTypes":[{{string.Join(',', word.Trim('-').Select(letter => (int)Colors[Letters.IndexOf(letter)]))}}]}""");
+        var entry = $$"""{"IslandBehaviourSpawnDatasList":[{{string.Join(',', bottles)}}]}""";
+        Device.WriteAsset(
+            IslandBehaviourSpawnDatasContainer.AssetPath,
+            $$"""{"IslandBehaviourSpawnDataWrapper":[{{string.Join(',', Enumerable.Repeat(entry, LevelCount))}}]}""");
+        Device.Launch(game =>
+        {
+            game.StartAt(level);
+            game.Wait(1);
+            play(game);
+        });
+    }
+}
