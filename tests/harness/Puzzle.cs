@@ -51,8 +51,9 @@ public static class Puzzle
             new() { IslandBehaviourSpawnDatasList = [.. GameManager.Instance.LevelManager.SpawnedBottles.Select(LayersOf)] };
 
         /// <summary>The pours that sort the untouched level.</summary>
-        public IReadOnlyList<Pour> Solution() =>
-            Solver.Solve(game.Level) ?? throw new InvalidOperationException("The level has no solution.");
+        public IReadOnlyList<Pour> Solution() => game.Bottles is [_, { Condition: BottleCondition.Locked }]
+            ? [new(0, 1)] // The tutorial allows only this way round.
+            : Solver.Solve(game.Level) ?? throw new InvalidOperationException("The level has no solution.");
 
         /// <summary>Sorts the untouched level, and returns as the last bottle completes.</summary>
         public void Solve() => game.Play(game.Solution());

@@ -27,7 +27,7 @@ public sealed class InputController : BaseBehaviour
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
-        Events.OnLevelStarted += () => IsInputDeactivated = false;
+        Events.OnLevelStarted += LevelStarted;
         Events.OnLevelFinished += _ => IsInputDeactivated = true;
         Events.OnLevelRestarted += () => IsInputDeactivated = true;
     }
@@ -77,6 +77,14 @@ public sealed class InputController : BaseBehaviour
         source.GetFullSpaceCount() > 0
         && (target.Condition == BottleCondition.Empty
             || (target.GetEmptySpaceCount() > 0 && target.GetTopColor() == source.GetTopColor()));
+
+    private void LevelStarted()
+    {
+        IsInputDeactivated = false;
+
+        // The old bottles last to the end of the frame, and one of them must not pour into the new level.
+        (_firstBottle, _secondBottle) = (null, null);
+    }
 
     private void TapFirst(Bottle? tapped)
     {

@@ -45,6 +45,7 @@ public class RandomPlayTests : BoardTest
             if (move % 50 == 0)
             {
                 game.WaitUntil(() => !game.IsPouring);
+                game.Wait(WaveSpriteController.FlattenSeconds);
                 AssertAtRest(game);
                 Assert.All(game.Bottles, AssertShowsItsColors);
             }
