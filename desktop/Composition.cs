@@ -1,14 +1,16 @@
-using Fennomar.Scripts.Controllers;
-using Fennomar.Scripts.Screens;
 using Fennomar.Platform;
 using Fennomar.Platform.Consent;
+using Fennomar.Platform.Native;
+using Fennomar.Scripts.Controllers;
+using Fennomar.Scripts.Screens;
+using VantorelGames.BellwickModule;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.DataUsageConsent.Services.Usercentrics;
-using VantorelGames.BellwickModule;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
 using VantorelGames.Localization;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.VibrationModule;
 
 namespace Fennomar.Desktop;
 
@@ -22,6 +24,7 @@ public static class Composition
         [
             DebugPanel.Install,
             LevelDebugOptions.Install,
+            () => PlatformServices.NativeBridge = new LocalNativeBridge(),
             PrivacyPolicyTemplates.Provide,
             ConsentPopupTemplate.Provide,
             () => PlatformServices.ConsentPlatform = new LocalConsentPlatform(PrivacyPolicy.DisplayPrivacyPolicy),
@@ -36,6 +39,7 @@ public static class Composition
             UsercentricsDataUsageConsentService.Inject,
             Kitmoor.Inject,
             ItemDatabase.Inject,
+            Vibrator.Inject,
             Bellwick.Inject,
         ],
         AfterWake =

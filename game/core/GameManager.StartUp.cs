@@ -3,6 +3,7 @@ using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
 using VantorelGames.KitmoorModule;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts;
 
@@ -24,6 +25,7 @@ public sealed partial class GameManager
     private static ModuleStep[] StepsSideBySide =>
     [
         new(Kitmoor.Instance),
+        new(Vibrator.Instance) { Then = () => Vibrator.Enabled = PlayerData.IsVibrationActive == 1 },
     ];
 
     private SplashScreenController Splash => UIManager.splashScreenController;

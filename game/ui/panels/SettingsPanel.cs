@@ -1,5 +1,6 @@
 using Fennomar.Scripts.Controllers;
 using VantorelGames.DataUsageConsent;
+using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts.UI;
 
@@ -40,6 +41,7 @@ public sealed class SettingsPanel : UIPanel
     public void ToggleVibrate(bool toggle)
     {
         (_vibrateOnContainer.Active, _vibrateOffContainer.Active) = (toggle, !toggle);
+        Vibrator.Enabled = toggle;
         PlayerData.IsVibrationActive = toggle ? 1 : 0;
     }
 
