@@ -1,6 +1,6 @@
 namespace Fennomar.Scripts;
 
-/// <summary>The hub of the level events. Whoever owns a moment raises its field; listeners run in the order they subscribed.</summary>
+/// <summary>The hub of the level events. Whoever owns a moment raises its field; listeners run in subscription order.</summary>
 public sealed class EventManager : BaseBehaviour
 {
     /// <summary>Once, just before the first level is built.</summary>

@@ -16,7 +16,8 @@ public static class LevelDebugOptions
 
     public static void Install()
     {
-        DebugPanel.Add(DebugValue.Of(nameof(LevelNumber), () => LevelNumber, value => LevelNumber = value, Category, ListedFirst));
+        DebugPanel.Add(
+            DebugValue.Of(nameof(LevelNumber), () => LevelNumber, level => LevelNumber = level, Category, ListedFirst));
         DebugPanel.Add(new DebugButton(nameof(LoadLevel), LoadLevel, Category, ListedFirst));
         DebugPanel.Add(new DebugButton(nameof(CollectGift), CollectGift, Category));
     }

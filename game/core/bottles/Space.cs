@@ -1,6 +1,6 @@
 namespace Fennomar.Scripts.Behaviours.BottleSystem;
 
-/// <summary>One layer's place in a bottle. The numbers come from the bottle's template; only the colour changes in play.</summary>
+/// <summary>One layer's place in a bottle. The numbers come from the template; only the colour changes in play.</summary>
 public sealed class Space : ICloneable
 {
     public Color color = Bottle.IgnoreColor;

@@ -18,11 +18,12 @@ public static class BottleView
     /// <summary>The lock sign is laid out in canvas units.</summary>
     private const float SignScale = 0.0026f;
 
-    /// <summary>By the number of layers: far enough for the liquid to be at the lip, and not so much of it that it gushes.</summary>
+    /// <summary>By the number of layers: far enough for the liquid to be at the lip, but not so that it gushes.</summary>
     private static readonly (float Degrees, float Squeeze)[] Tilts = [(90, 1), (86, 0.95f), (82, 0.9f), (77, 0.85f)];
 
     /// <summary>Generous to the sides and above, but not below, where the HUD's buttons are.</summary>
-    private static readonly Rect TapArea = Rect.Between(new(-0.26f, Glassware.ArtArea.Min.Y), new(0.26f, Glassware.MouthY + 0.2f));
+    private static readonly Rect TapArea =
+        Rect.Between(new(-0.26f, Glassware.ArtArea.Min.Y), new(0.26f, Glassware.MouthY + 0.2f));
 
     public static Bottle Build(SceneObject? row) => Assemble(new("Bottle", row), new Bottle());
 

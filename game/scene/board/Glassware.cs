@@ -4,8 +4,8 @@ namespace Fennomar.Scripts.Screens;
 
 /// <summary>The measures of a bottle in its own space, which the artwork in "Art/Board" is drawn to.</summary>
 /// <remarks>
-/// A pouring bottle's origin goes to the target's lip, so its own lip ends up over the target's middle, <see cref="MouthY"/> above
-/// the mouth. That is why the origin lies high in the glass.
+/// A pouring bottle's origin goes to the target's lip, so its own lip ends up over the target's middle, <see cref="MouthY"/>
+/// above the mouth. That is why the origin lies high in the glass.
 /// </remarks>
 public static class Glassware
 {

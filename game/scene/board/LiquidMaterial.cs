@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Fennomar.Scripts.Screens;
 
-/// <summary>Paints a bottle's layers from its fill level and slot colours. They stay level, and keep their volume, as it tilts.</summary>
+/// <summary>Paints a bottle's layers from its fill level and slot colours. They stay level as it tilts.</summary>
 /// <remarks>The scale value, over the bottle's own scale, shrinks that volume: a full bottle would brim over too early.</remarks>
 public sealed class LiquidMaterial : Material
 {
@@ -12,7 +12,8 @@ public sealed class LiquidMaterial : Material
 
     private static readonly int[] SlotColors = [.. Enumerable.Range(0, Glassware.Capacity).Select(Bottle.ColorProperty)];
 
-    private static readonly SKColor[] Stripes = [new(0x008D7BF0), new(0x008D7BF0), new(0x508D7BF0), new(0x508D7BF0), new(0x008D7BF0)];
+    private static readonly SKColor[] Stripes =
+        [new(0x008D7BF0), new(0x008D7BF0), new(0x508D7BF0), new(0x508D7BF0), new(0x008D7BF0)];
     private static readonly SKPoint StripeStep = new(-0.055f, 0.075f);
     private static readonly float[] StripeStops = [0, 0.44f, 0.5f, 0.94f, 1];
 

@@ -18,7 +18,8 @@ internal static class LiquidShading
         /// <summary>The roundness of a column of it, from its left edge to its right.</summary>
         public SKShader Column(float left, float right)
         {
-            Color[] colors = [Color.Mix(liquid, liquid.Deep, 0.55f), Color.Mix(liquid, Color.White, 0.14f), liquid, liquid, liquid.Deep];
+            Color[] colors =
+                [Color.Mix(liquid, liquid.Deep, 0.55f), Color.Mix(liquid, Color.White, 0.14f), liquid, liquid, liquid.Deep];
             return SKShader.CreateLinearGradient(
                 new(left, 0), new(right, 0), Array.ConvertAll(colors, color => color.ToSkia()), Stops, SKShaderTileMode.Clamp);
         }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Fennomar.Scripts.Screens;
 
-/// <summary>The stream of a pour: it runs along the glass to the lip, and falls from there, thinning as it gathers speed.</summary>
+/// <summary>The stream of a pour: it runs along the glass to the lip, and thins as it falls from there.</summary>
 /// <remarks>It is drawn behind the liquid of both bottles, which hides its two ends.</remarks>
 public sealed class LiquidStream(SceneObject glass) : Line
 {
@@ -57,7 +57,8 @@ public sealed class LiquidStream(SceneObject glass) : Line
         var foot = Glassware.FloorY + Glassware.HalfWidth;
         ReadOnlySpan<Vector2> runnel =
         [
-            InWorld(wall, Glassware.MouthY), InWorld(wall * 0.72f, Glassware.MouthY), InWorld(wall * 0.86f, foot), InWorld(wall, foot),
+            InWorld(wall, Glassware.MouthY), InWorld(wall * 0.72f, Glassware.MouthY),
+            InWorld(wall * 0.86f, foot), InWorld(wall, foot),
         ];
         using var path = runnel.ToPath();
         painter.Canvas.DrawPath(path, painter.Fill(StartColor));

@@ -1,6 +1,6 @@
 namespace Fennomar.Scripts.Screens;
 
-/// <summary>The hollow of a bottle at some tilt, and where liquid comes to lie in it. Levels are measured against gravity.</summary>
+/// <summary>The hollow of a bottle at some tilt, and where liquid lies in it. Levels are measured against gravity.</summary>
 /// <param name="degrees">The bottle's angle in the world.</param>
 internal readonly struct TiltedHollow(float degrees)
 {

@@ -18,14 +18,15 @@ public static class WaveView
             new(new(Glassware.HalfWidth * 0.6f, -Glassware.SurfaceDepth * 0.7f)),
             new(new(-Glassware.HalfWidth * 0.6f, -Glassware.SurfaceDepth * 0.7f)),
         ]));
-        var points = Enumerable.Range(0, CrestPoints).Select(i =>
-            new SceneObject($"Point {i}", wave).Add(new WavePoint { spriteShapeController = shape, modify = true, index = i })).ToList();
+        var points = Enumerable.Range(0, CrestPoints).Select(i => new SceneObject($"Point {i}", wave)
+            .Add(new WavePoint { spriteShapeController = shape, modify = true, index = i })).ToList();
         points.ForEach(point => point.SyncPosition());
 
         var animator = wave.Add(new Animator { UsesRealTime = true });
         var phase = 0f;
         animator.Entry = new(SloshSeconds, t => Pose(phase = t, 1)) { Loops = true };
-        animator.Transitions[WaveSpriteController.FlatTrigger] = new(WaveSpriteController.FlattenSeconds, t => Pose(phase, 1 - t));
+        animator.Transitions[WaveSpriteController.FlatTrigger] =
+            new(WaveSpriteController.FlattenSeconds, t => Pose(phase, 1 - t));
 
         return wave.Add(new WaveSpriteController
         {
@@ -74,7 +75,8 @@ public static class WaveView
 
         public float Strength { get; set; }
 
-        public override Rect Bounds => Rect.Between(new(-Glassware.HalfWidth, -Plunge), new(Glassware.HalfWidth, Leap)).Grown(0.03f);
+        public override Rect Bounds =>
+            Rect.Between(new(-Glassware.HalfWidth, -Plunge), new(Glassware.HalfWidth, Leap)).Grown(0.03f);
 
         protected override Color FillColor => Color.Lit;
 

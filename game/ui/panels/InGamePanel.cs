@@ -3,7 +3,7 @@ using Fennomar.Tools;
 
 namespace Fennomar.Scripts.UI;
 
-/// <summary>The HUD. Its buttons only raise events; the controllers that listen switch the buttons and write the counts.</summary>
+/// <summary>The HUD. Its buttons only raise events; the controllers switch the buttons and write the counts.</summary>
 public sealed class InGamePanel : UIPanel
 {
     public required TextLabel _levelTMP;

@@ -6,7 +6,7 @@ using static Fennomar.Scripts.Utilities.ColorType;
 
 namespace Fennomar.Tests.CoreTests;
 
-/// <summary>Base of the tests that play a board of their own, written like "RRB BB -": a word a bottle, from the top down.</summary>
+/// <summary>For tests with a board of their own, written like "RRB BB -": a word a bottle, from the top down.</summary>
 public abstract class BoardTest : DeviceTest
 {
     private const string Letters = "RBYPN";
@@ -42,8 +42,8 @@ public abstract class BoardTest : DeviceTest
     /// <summary>Launches the game with this board as every level, and plays once the HUD has slid in.</summary>
     protected void Play(string board, Action<RunningGame> play, int level = 3)
     {
-        var bottles = board.Split(' ').Select(word =>
-            $$"""{"PeopleTypes":[{{string.Join(',', word.Trim('-').Select(letter => (int)Colors[Letters.IndexOf(letter)]))}}]}""");
+        var bottles = board.Split(' ').Select(word => word.Trim('-').Select(letter => (int)Colors[Letters.IndexOf(letter)]))
+            .Select(ids => $$"""{"PeopleTypes":[{{string.Join(',', ids)}}]}""");
         var entry = $$"""{"IslandBehaviourSpawnDatasList":[{{string.Join(',', bottles)}}]}""";
         Device.WriteAsset(
             IslandBehaviourSpawnDatasContainer.AssetPath,

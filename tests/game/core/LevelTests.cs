@@ -10,7 +10,7 @@ public class LevelTests : BoardTest
     [InlineData(3, "R R R R -", 1.15, -0.76, "0.3 0.3 0.3 -1.5 -1.5 -1.4")]
     [InlineData(4, "- R - R R -", 1.15, -0.76, "0.3 0.3 0.3 -1.5 -1.5 -1.5 -1.4")]
     [InlineData(8, "R R R R R R R -", 1.075, -1.0133, "0.3 0.3 0.3 0.3 0.3 -1.5 -1.5 -1.5 -1.4")]
-    public void BottlesStandInTheirRows(int level, string board, double scale, double firstX, string heights) => Play(board, game =>
+    public void BottlesStandInRows(int level, string board, double scale, double firstX, string heights) => Play(board, game =>
     {
         Assert.Equal(heights, string.Join(' ', game.Bottles.Select(bottle => $"{bottle.Owner.WorldPosition.Y:0.###}")));
         Assert.Equal(firstX, game.Bottles[0].Owner.WorldPosition.X, 1e-3);
@@ -81,8 +81,9 @@ public class LevelTests : BoardTest
     });
 
     [Fact]
-    public void TheSkipKeyIsDeadDuringTheSplashAndRepeatsOnTheFinishView() => Device.Remember("""{ "CurrentLevelId": -7 }""").Launch(game =>
+    public void TheSkipKeyIsDeadDuringTheSplashAndRepeatsOnTheFinishView() => Device.Launch(game =>
     {
+        PlayerData.CurrentLevelId = -7;
         game.Step(2);
         game.Press(Key.C);
         game.WaitForLevel();

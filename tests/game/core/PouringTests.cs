@@ -50,7 +50,7 @@ public class PouringTests : BoardTest
     [InlineData(3, 1, -1)]
     [InlineData(0, 3, 1)]
     [InlineData(1, 4, -1)]
-    public void TheLipComesOverTheTargetsMouthAndTheWaveRidesTheSurface(int from, int to, int tilt) => Play("RB RB RB RB RB", game =>
+    public void TheLipComesOverTheMouthAndTheWaveRidesTheSurface(int from, int to, int tilt) => Play("RB RB RB RB RB", game =>
     {
         var (source, target) = (game.Bottles[from], game.Bottles[to]);
         game.StartPour(from, to);
@@ -98,7 +98,8 @@ public class PouringTests : BoardTest
 
         static Color Shown(Bottle bottle, int slot) => bottle.liquidSprite.Material!.GetColor(Bottle.ColorProperty(slot));
 
-        static int Hidden(Bottle bottle) => Enumerable.Range(0, 4).Count(slot => Shown(bottle, slot) == bottle.questionSpaceColor);
+        static int Hidden(Bottle bottle) =>
+            Enumerable.Range(0, 4).Count(slot => Shown(bottle, slot) == bottle.questionSpaceColor);
     });
 
     [Fact]

@@ -3,7 +3,7 @@ using Fennomar.Scripts.Data;
 
 namespace Fennomar.Tests.CoreTests;
 
-/// <summary>Wins every shipped level through taps on its bottles. The entries are dealt out to classes that run side by side.</summary>
+/// <summary>Wins every shipped level through taps. The entries are dealt out to classes that run side by side.</summary>
 public abstract class ReplayTests(int share) : BoardTest
 {
     private const int ShareCount = 4;

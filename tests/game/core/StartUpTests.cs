@@ -1,0 +1,46 @@
+using Fennomar.Scripts;
+using Fennomar.Scripts.UI;
+
+namespace Fennomar.Tests.CoreTests;
+
+public class StartUpTests : DeviceTest
+{
+    private static SplashScreenController Splash => GameManager.Instance.UIManager.splashScreenController;
+
+    [Fact]
+    public void TheLogoGivesWayToTheBarAndTheLevelComesAMomentAfterItIsFull() => Device.Launch(game =>
+    {
+        game.Wait(0.65);
+        Assert.Equal((1, 0, 0), (Splash.companyLogo.Alpha, Splash.loadingView.Alpha, Splash.fillBar.FillAmount));
+
+        game.WaitUntil(() => Splash.IsStepsCompleted);
+        Assert.Equal((0, 1, 1), (Splash.companyLogo.Alpha, Splash.loadingView.Alpha, Splash.fillBar.FillAmount));
+        Assert.Empty(game.Bottles);
+
+        Assert.Equal(0.1, game.WaitUntil(() => !Splash.Owner.Active), 0.02);
+        Assert.Equal(2, game.Bottles.Count);
+    });
+
+    [Fact]
+    public void WithoutANetworkOrAnySettingsAssetTheGameCanStillBeWon()
+    {
+        Device.Online = false;
+        foreach (var asset in Directory.EnumerateFiles(Path.Combine(Repository.Assets, "Config")))
+            Device.WriteAsset($"Config/{Path.GetFileName(asset)}", null);
+
+        Device.Launch(game =>
+        {
+            game.StartAt(3);
+            game.Win();
+            Assert.Equal(4, PlayerData.CurrentLevelId);
+        });
+    }
+
+    [Theory]
+    [InlineData("[3, 7]", new[] { 3, 7 })]
+    [InlineData("", null)]
+    [InlineData("[3,", null)]
+    [InlineData("{}", null)]
+    public void ASettingThatHoldsNoListGivesNone(string json, int[]? levels) =>
+        Assert.Equal(levels, new FennomarConfig { crossPromoDisplayCondition = json }.CrossPromoDisplayCondition);
+}
