@@ -9,6 +9,7 @@ namespace Fennomar.Scripts;
 public sealed partial class GameManager : BaseBehaviour
 {
     public required UIManager UIManager;
+    public required AnalyticsManager AnalyticsManager;
     public required EventManager EventManager;
     public required LevelManager LevelManager;
     public required InputController InputController;
@@ -36,6 +37,7 @@ public sealed partial class GameManager : BaseBehaviour
     private BaseBehaviour[] Controllers =>
     [
         UIManager,
+        AnalyticsManager,
         EventManager,
         LevelManager,
         InputController,

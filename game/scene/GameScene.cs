@@ -19,6 +19,7 @@ public static class GameScene
         root.Add(new GameManager
         {
             UIManager = BuildScreens(canvas, levelManager, out var giftButton),
+            AnalyticsManager = root.Add(new AnalyticsManager()),
             EventManager = root.Add(new EventManager()),
             LevelManager = levelManager,
             InputController = root.Add(new InputController()),
