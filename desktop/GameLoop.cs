@@ -16,8 +16,14 @@ internal static class GameLoop
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
 
         Runtime.Launch(host, game);
+        Runtime.RunFrame();
+        window.Present();
+        EngineLog.Info("The first frame is up.");
+
+        // Whatever can wait is done behind the splash.
         using var audio = new SdlAudio();
         EngineLog.Guard(() => window.SetIcon(Picture.Art("icon")));
+        Artwork.PrepareAll();
 
         var lastChange = Stopwatch.GetTimestamp();
         while (!window.IsClosing)

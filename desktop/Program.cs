@@ -4,6 +4,7 @@ var dataFolder = DataFolder.Locate("VantorelGames", Composition.Game.Name);
 try
 {
     using var claim = DataFolder.Claim(dataFolder);
+    Artwork.StartLibrary();
     using var window = new SdlWindow(Composition.Game.Name);
     GameLoop.Run(new DesktopHost(window, dataFolder), window, Composition.Game);
     return 0;

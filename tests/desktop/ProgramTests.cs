@@ -11,9 +11,7 @@ public class ProgramTests
         var game = desktop.OpenGame();
         Assert.Contains($"Geometry: {window}", desktop.OnWindow("getwindowgeometry"));
 
-        desktop.Signal(game, "TERM");
-
-        Assert.Equal((0, ""), (RealDesktop.ExitCodeOf(game), game.StandardError.ReadToEnd()));
+        Assert.Equal((0, ""), (desktop.Quit(game), game.StandardError.ReadToEnd()));
     }
 
     [Fact]

@@ -25,14 +25,14 @@ public sealed class RealDesktop : IDisposable
     /// <summary>Starts the program from an unrelated folder, without waiting for it.</summary>
     public Process StartGame(bool withDisplay = true) => Start(PublishedProgram.Value, [], withDisplay ? _display : null);
 
-    /// <summary>Starts the program and waits until it has launched.</summary>
+    /// <summary>Starts the program and waits for its first frame.</summary>
     public Process OpenGame()
     {
         if (Directory.Exists(DataFolder))
             File.Delete(Path.Combine(DataFolder, "game.log"));
 
         var game = StartGame();
-        WaitUntil(() => ReadData("game.log").Length > 0);
+        WaitUntil(() => TimesLogged("The first frame is up.") > 0);
         return game;
     }
 
@@ -44,12 +44,25 @@ public sealed class RealDesktop : IDisposable
 
     public void Signal(Process game, string signal) => Finish(Start("bash", "-c", $"kill -{signal} {game.Id}"));
 
+    /// <summary>Ends the game as a system that shuts down would, and returns its exit code.</summary>
+    public int Quit(Process game)
+    {
+        Signal(game, "TERM");
+        return ExitCodeOf(game);
+    }
+
+    /// <summary>Sets the preferences that the next launch finds.</summary>
+    public void Remember(string json) =>
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "preferences.json"), json);
+
+    public int TimesLogged(string text) => ReadData("game.log").AsSpan().Count(text);
+
     public string ReadData(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <param name="meanwhile">Done again and again while waiting, such as a click on something that has yet to appear.</param>
     public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
             if (waited.Elapsed > Patience)
                 Assert.Fail($"Never so: {what}\n{ReadData("game.log")}");
