@@ -92,9 +92,7 @@ public sealed class Painter
         }
         catch (Exception exception)
         {
-            // It would fail again in every frame.
-            visual.Enabled = false;
-            EngineLog.Exception(exception);
+            visual.GiveUp(exception);
         }
 
         canvas.RestoreToCount(restorePoint);

@@ -97,7 +97,7 @@ public static class Renderer
 
     private static void Show(Visual visual, in Surroundings around)
     {
-        var bounds = visual.Bounds;
+        var bounds = BoundsOf(visual);
         var onScreen = bounds.Transformed(around.Matrix);
         var area = ToWholePixels(onScreen.Grown(EdgePixels)).Intersection(around.Clip);
         if (onScreen.IsEmpty || area.IsEmpty)
@@ -112,6 +112,19 @@ public static class Renderer
 
         (visual.Shown, visual.ShownInSurvey) = (now, Survey);
         _shown.Add((((long)around.Layer << 48) + ((long)visual.DrawOrder << 24) + _shown.Count, visual));
+    }
+
+    private static Rect BoundsOf(Visual visual)
+    {
+        try
+        {
+            return visual.Bounds;
+        }
+        catch (Exception exception)
+        {
+            visual.GiveUp(exception);
+            return default;
+        }
     }
 
     private static bool IsSame(Vector2 scale, Vector2 other) => Vector2.Distance(scale, other) <= scale.X * ScaleTolerance;

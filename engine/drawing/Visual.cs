@@ -29,6 +29,13 @@ public abstract class Visual : Component
 
     public void Redraw() => Revision++;
 
+    /// <summary>Switches off a visual that cannot be drawn, since it would fail again in every frame.</summary>
+    internal void GiveUp(Exception exception)
+    {
+        Enabled = false;
+        EngineLog.Exception(exception);
+    }
+
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>For setters: stores the value, and asks for a redraw if it is a new one.</summary>

@@ -31,8 +31,15 @@ public static class DataFiles
     public static bool TryReplace(string path, byte[] content) => TryWrite(path, () =>
     {
         var draft = path + ".new";
-        File.WriteAllBytes(draft, content);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(draft, content);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
     });
 
     /// <summary>Makes the path's folder and runs the writing code. The first failure of a launch is reported.</summary>

@@ -48,7 +48,12 @@ public static class EngineLog
     }
 
     /// <summary>Runs someone else's code: an exception is logged and goes no further.</summary>
-    public static void Guard(Action? action) => Guard(static action => action?.Invoke(), action);
+    /// <remarks>Each listener of an event is guarded by itself, so one that fails does not keep the others from hearing.</remarks>
+    public static void Guard(Action? action)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
+            Guard(static listener => listener(), listener);
+    }
 
     /// <inheritdoc cref="Guard(Action?)"/>
     public static void Guard<T>(Action<T> action, T argument)

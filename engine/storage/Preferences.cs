@@ -20,7 +20,7 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
     {
-        double number when double.IsInteger(number) && Math.Abs(number) <= int.MaxValue => (int)number,
+        double number when double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue => (int)number,
         var other => Fallback(key, other, fallback),
     };
 
@@ -74,7 +74,7 @@ public static class Preferences
         if (!File.Exists(MainPath) || TryLoad(MainPath))
             return;
 
-        DataFiles.TryWrite(DamagedPath, () => File.Move(MainPath, DamagedPath, overwrite: true));
+        DataFiles.TryWrite(DamagedPath, () => File.Copy(MainPath, DamagedPath, overwrite: true));
         var outcome = TryLoad(BackupPath) ? "the last good copy is used" : "there is no good copy to use";
         EngineLog.Warning($"The preferences are damaged and kept aside as {Path.GetFileName(DamagedPath)}; {outcome}.");
         FlushSoon();

@@ -11,11 +11,7 @@ public class UiButton : UiControl
             OnClick(null);
     }
 
-    protected internal override void OnClick(PointerEvent? pointer)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-            EngineLog.Guard(listener);
-    }
+    protected internal override void OnClick(PointerEvent? pointer) => EngineLog.Guard(Clicked);
 }
 
 /// <summary>A button that is on or off, and changes over with each click.</summary>

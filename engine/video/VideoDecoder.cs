@@ -21,12 +21,13 @@ internal sealed class VideoDecoder : IDisposable
     private readonly Channel<VideoFrame> _frames = Channel.CreateBounded<VideoFrame>(FramesAhead);
     private readonly CancellationTokenSource _stop = new();
     private readonly Task<string?> _outcome;
-    private readonly Process _process = new();
+    private readonly Lock _gate = new();
+    private Process? _process;
 
     public VideoDecoder(string program, string file, bool loops)
     {
-        _process.StartInfo = new(program, Arguments(file, loops)) { RedirectStandardOutput = true, RedirectStandardError = true };
-        _outcome = Task.Run(DecodeAsync);
+        var command = new ProcessStartInfo(program, Arguments(file, loops)) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _outcome = Task.Run(() => DecodeAsync(command));
     }
 
     /// <summary>Every frame has been taken, and no more will come.</summary>
@@ -40,8 +41,11 @@ internal sealed class VideoDecoder : IDisposable
     /// <summary>The child is on its way out when this returns.</summary>
     public void Dispose()
     {
-        lock (_process)
+        lock (_gate)
+        {
+            _process?.Kill();
             _stop.Cancel();
+        }
     }
 
     private static string[] Arguments(string file, bool loops) =>
@@ -88,15 +92,15 @@ internal sealed class VideoDecoder : IDisposable
         return null;
     }
 
-    private async Task<string?> DecodeAsync()
+    private async Task<string?> DecodeAsync(ProcessStartInfo command)
     {
-        using var process = _process;
         try
         {
-            using var killOnStop = StartUnlessStopped();
-            var complaints = process.StandardError.ReadToEndAsync();
+            var process = StartUnlessStopped(command);
+            using StreamReader output = process.StandardOutput, errors = process.StandardError;
+            var complaints = errors.ReadToEndAsync();
             var frameCount = 0;
-            for (; ReadFrame(process.StandardOutput.BaseStream) is { } frame; frameCount++)
+            for (; ReadFrame(output.BaseStream) is { } frame; frameCount++)
                 await _frames.Writer.WriteAsync(frame, _stop.Token);
 
             await process.WaitForExitAsync();
@@ -104,21 +108,28 @@ internal sealed class VideoDecoder : IDisposable
         }
         catch (Win32Exception)
         {
-            return $"Playing a video needs {process.StartInfo.FileName}, which is not installed.";
+            return $"Playing a video needs {command.FileName}, which is not installed.";
         }
         catch (Exception exception) when (exception is IOException or OperationCanceledException)
         {
             return $"The video broke off: {exception.Message}";
         }
+        finally
+        {
+            lock (_gate)
+            {
+                _process?.Dispose();
+                _process = null;
+            }
+        }
     }
 
-    private CancellationTokenRegistration StartUnlessStopped()
+    private Process StartUnlessStopped(ProcessStartInfo command)
     {
-        lock (_process)
+        lock (_gate)
         {
             _stop.Token.ThrowIfCancellationRequested();
-            _process.Start();
-            return _stop.Token.Register(_process.Kill);
+            return _process = Process.Start(command)!;
         }
     }
 }

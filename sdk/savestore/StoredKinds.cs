@@ -32,7 +32,13 @@ public static class StoredKinds
             throw new ArgumentException($"The tag \"{tag}\" is taken.", nameof(tag));
     }
 
-    internal static byte[] Serialize(Dictionary<string, object?> values) => Encoding.UTF8.GetBytes(FieldJson.Write(Tagged(values)));
+    internal static byte[] Serialize(Dictionary<string, object?> values)
+    {
+        // Read back at once: a value that cannot be, such as a list with a null in it, would cost the whole store later.
+        var bytes = Encoding.UTF8.GetBytes(FieldJson.Write(Tagged(values)));
+        Deserialize(bytes);
+        return bytes;
+    }
 
     internal static Dictionary<string, object?> Deserialize(byte[] bytes)
     {

@@ -74,6 +74,16 @@ public static class Puzzle
             game.Solve();
             game.WaitUntil(() => game.IsLevelOver);
         }
+
+        /// <summary>From a finished level to the next, through the win view. Whatever comes up on the way is dismissed.</summary>
+        public void GoOn() => game.WaitUntil(() =>
+        {
+            if (UiModal.Topmost is not null)
+                game.Press(Key.Escape);
+            else if (game.Has("Next"))
+                game.Tap("Next");
+            return !game.IsLevelOver && UiModal.Topmost is null;
+        });
     }
 
     /// <summary>What the bottle holds, from the top down.</summary>

@@ -7,5 +7,5 @@ public sealed class GameEvent
 
     public void Subscribe(Action action) => Raised += action;
 
-    public void Raise() => Raised?.Invoke();
+    public void Raise() => EngineLog.Guard(Raised);
 }
