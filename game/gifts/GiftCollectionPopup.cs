@@ -1,5 +1,6 @@
 using Fennomar.Scripts.UI;
 using Fennomar.Scripts.Utilities;
+using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts.Gifts;
 
@@ -76,5 +77,6 @@ public sealed class GiftCollectionPopup : Popup
     private void Celebrate()
     {
         confettiList.ForEach(confetti => confetti.Play());
+        Vibrator.Vibrate(VibrationType.Medium);
     }
 }
