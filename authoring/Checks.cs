@@ -2,6 +2,7 @@ using System.Text.Json;
 using Fennomar.Authoring.Levels;
 using Fennomar.Authoring.Localization;
 using Fennomar.Authoring.Promos;
+using Fennomar.Authoring.Settings;
 
 namespace Fennomar.Authoring;
 
@@ -14,6 +15,8 @@ public static class Checks
         ("texts", TextAssets.Check),
         ("consent popup", ConsentChecks.CheckPopup),
         ("promos", PromoMedia.Check),
+        ("events table", EventCatalogue.Check),
+        ("provider map", ProviderMap.Check),
     ];
 
     public static int Run(Workspace workspace)

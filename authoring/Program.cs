@@ -2,6 +2,7 @@ using Fennomar.Authoring;
 using Fennomar.Authoring.Levels;
 using Fennomar.Authoring.Localization;
 using Fennomar.Authoring.Promos;
+using Fennomar.Authoring.Settings;
 using Fennomar.Authoring.Sounds;
 
 Command[] commands =
@@ -12,6 +13,8 @@ Command[] commands =
     new("texts", "imports the sheets, the policy and the terms, and hashes the language files", TextAssets.Import),
     new("links", "asks the servers whether the addresses of the policy and the terms work", ConsentChecks.ValidateLinks),
     new("promos", "renders the shipped copies of the promos' images and video, and lists them", PromoMedia.Generate),
+    new("events", "writes the constants of the event names", EventCatalogue.Generate),
+    new("providers", "gives every new remote key the default provider", ProviderMap.Update),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)

@@ -1,15 +1,24 @@
 using Fennomar.Platform;
 using Fennomar.Platform.Consent;
+using Fennomar.Platform.Local;
 using Fennomar.Platform.Native;
+using Fennomar.Scripts;
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Screens;
+using VantorelGames.AdmostBridge;
 using VantorelGames.BellwickModule;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.DataUsageConsent.Services.Usercentrics;
+using VantorelGames.FirebaseBridge;
+using VantorelGames.GameServicesBridge;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
 using VantorelGames.Localization;
+using VantorelGames.OmbrinModule;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.SkeldaModule;
+using VantorelGames.SkeldaModule.Services.Admost;
+using VantorelGames.SkeldaModule.Services.Firebase;
 using VantorelGames.VibrationModule;
 
 namespace Fennomar.Desktop;
@@ -28,6 +37,8 @@ public static class Composition
             PrivacyPolicyTemplates.Provide,
             ConsentPopupTemplate.Provide,
             () => PlatformServices.ConsentPlatform = new LocalConsentPlatform(PrivacyPolicy.DisplayPrivacyPolicy),
+            LocalServices.Install,
+            FennomarConfig.Provide,
         ],
         BuildScene = GameScene.Build,
         BeforeWake =
@@ -41,11 +52,24 @@ public static class Composition
             ItemDatabase.Inject,
             Vibrator.Inject,
             Bellwick.Inject,
+            FirebaseRemoteConfigService.Inject,
+            AdmostRemoteConfigService.Inject,
+            AdjustAnalyticsService.Inject,
+            FirebaseAnalyticsService.Inject,
+            AdmostAnalyticsService.Inject,
+            NullEngineAnalyticsService.Inject,
+            NullGameAnalyticsService.Inject,
+            NullFacebookAnalyticsService.Inject,
+            Ombrin.Inject,
         ],
         AfterWake =
         [
             PauseStateManager.Inject,
             DataUsageConsentManager.Inject,
+            VGFirebaseBridge.Init,
+            VGAdmostBridge.Inject,
+            VGGameServicesBridge.Init,
+            Skelda.Inject,
         ],
     };
 }

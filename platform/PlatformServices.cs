@@ -1,8 +1,13 @@
+using Fennomar.Platform.AdNetwork;
 using Fennomar.Platform.Ads;
+using Fennomar.Platform.Analytics;
+using Fennomar.Platform.AppPlatform;
 using Fennomar.Platform.Attribution;
 using Fennomar.Platform.Consent;
 using Fennomar.Platform.Native;
+using Fennomar.Platform.OnlineCore;
 using Fennomar.Platform.PreBid;
+using Fennomar.Platform.RemoteConfig;
 
 namespace Fennomar.Platform;
 
@@ -19,4 +24,11 @@ public static class PlatformServices
 
     public static IAmazon Amazon { get; set; } = null!;
     public static IConsentPlatform ConsentPlatform { get; set; } = null!;
+    public static IFirebaseApp FirebaseApp { get; set; } = null!;
+    public static IFirebaseAnalytics FirebaseAnalytics { get; set; } = null!;
+    public static IFirebaseRemoteConfig FirebaseRemoteConfig { get; set; } = null!;
+    public static ICrashlytics Crashlytics { get; set; } = null!;
+    public static IAMRSDK AMRSDK { get; set; } = null!;
+    public static IAMRRemoteConfig AMRRemoteConfig { get; set; } = null!;
+    public static IGameServices GameServices { get; set; } = null!;
 }

@@ -53,7 +53,7 @@ public static class Assets
             return ReadFile(path, Picture.Read, ".svg", ".png", ".jpg");
         if (type == typeof(AudioClip))
             return ReadFile(path, AudioClip.Read, ".wav");
-        if (type.IsAssignableTo(typeof(SettingsAsset)))
+        if (type.IsAssignableTo(typeof(SettingsAsset)) && !type.IsAbstract)
             return ReadFile(path, file => FieldJson.Read(File.ReadAllText(file), type), ".json");
         return null;
     }

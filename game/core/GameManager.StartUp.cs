@@ -2,7 +2,9 @@ using Fennomar.Scripts.UI;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
 using VantorelGames.KitmoorModule;
+using VantorelGames.OmbrinModule;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.SkeldaModule;
 using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts;
@@ -19,6 +21,7 @@ public sealed partial class GameManager
     [
         new(PrivacyPolicy.Instance) { MovesBar = false },
         new(DataUsageConsentManager.Instance),
+        new(Skelda.Instance),
     ];
 
     /// <summary>These are started together, after the last of <see cref="StepsInTurn"/>.</summary>
@@ -26,6 +29,7 @@ public sealed partial class GameManager
     [
         new(Kitmoor.Instance),
         new(Vibrator.Instance) { Then = () => Vibrator.Enabled = PlayerData.IsVibrationActive == 1 },
+        new(Ombrin.Instance),
     ];
 
     private SplashScreenController Splash => UIManager.splashScreenController;

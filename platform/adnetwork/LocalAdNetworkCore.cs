@@ -1,0 +1,49 @@
+using Fennomar.Platform.Local;
+using Fennomar.Platform.RemoteConfig;
+
+namespace Fennomar.Platform.AdNetwork;
+
+/// <summary>The ad network's start-up, which fetches its remote values from <see cref="RemoteConfigFile"/>.</summary>
+public sealed class LocalAdNetworkCore : IAMRSDK, IAMRRemoteConfig
+{
+    private readonly Outbox _outbox = new("ad-network", isOpenUntilTold: false);
+    private Dictionary<string, object?> _values = [];
+
+    public void startWithConfig(AMRSdkConfig config, Action<bool, string?> onDidInitializeDelegate)
+    {
+        var conduct = LocalServicesConfig.Current.AdNetwork;
+        _outbox.IsOpen = config.UserConsent == "1";
+        if (!conduct.Fails)
+        {
+            _outbox.Append("start", ("config", config));
+            Fetch();
+        }
+
+        Scheduler.InBackgroundAfter(
+            conduct.DelaySeconds, () => onDidInitializeDelegate(!conduct.Fails, conduct.Fails ? "The ad network cannot be reached." : null));
+    }
+
+    public void setAdjustUserId(string? id) => _outbox.Append("attribution_id", ("id", id));
+
+    public bool getBoolean(string key, bool fallback) => ValueOf(key, fallback).BooleanValue;
+
+    public long getLong(string key, long fallback) => ValueOf(key, fallback).LongValue;
+
+    public double getDouble(string key, double fallback) => ValueOf(key, fallback).DoubleValue;
+
+    public string getString(string key, string fallback) => ValueOf(key, fallback).StringValue;
+
+    private ConfigValue ValueOf(string key, object fallback) => new(key, _values.GetValueOrDefault(key) ?? fallback);
+
+    private void Fetch()
+    {
+        try
+        {
+            _values = RemoteConfigFile.Read();
+        }
+        catch (InvalidDataException exception)
+        {
+            EngineLog.Error(exception.Message);
+        }
+    }
+}
