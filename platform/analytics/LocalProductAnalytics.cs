@@ -1,19 +1,15 @@
-using Fennomar.Platform.AppPlatform;
 using Fennomar.Platform.Local;
 
 namespace Fennomar.Platform.Analytics;
 
 /// <summary>Writes product-analytics events to the outbox while collection is on. It is off until the player has allowed it.</summary>
-public sealed class LocalProductAnalytics(IFirebaseApp app) : IFirebaseAnalytics
+public sealed class LocalProductAnalytics : IFirebaseAnalytics
 {
     private readonly Outbox _outbox = new("analytics", isOpenUntilTold: false);
     private string? _userId;
 
     public void LogEvent(string? name, params Parameter[] parameters)
     {
-        if (app.DefaultInstance is null)
-            throw new InvalidOperationException("The app platform has not started.");
-
         Dictionary<string, object?> values = [];
         foreach (var parameter in parameters)
             values[parameter.Name] = parameter.Value;

@@ -12,10 +12,10 @@ public static class LocalServices
 {
     public static void Install()
     {
-        var (app, adNetwork) = (new LocalAppPlatform(), new LocalAdNetworkCore());
+        var adNetwork = new LocalAdNetworkCore();
         PlatformServices.Adjust = new LocalAttribution();
-        PlatformServices.FirebaseApp = app;
-        PlatformServices.FirebaseAnalytics = new LocalProductAnalytics(app);
+        PlatformServices.FirebaseApp = new LocalAppPlatform();
+        PlatformServices.FirebaseAnalytics = new LocalProductAnalytics();
         PlatformServices.FirebaseRemoteConfig = new LocalRemoteConfig();
         PlatformServices.Crashlytics = new LocalCrashReporting();
         PlatformServices.AMRSDK = adNetwork;

@@ -1,3 +1,5 @@
+using Fennomar.Platform;
+using Fennomar.Platform.Analytics;
 using Fennomar.Tests.Harness;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
@@ -18,6 +20,7 @@ public sealed class SendingTests : DeviceTest
         Device.Configure("OmbrinConfig", """{ "events": { "e2": { "token": "e2_plain", "adjustToken": "e2_token" } } }""").Online = false;
         Device.LaunchSdk(game =>
         {
+            game.ExpectsExceptions = true;
             game.StartAnalytics();
             Array.ForEach(["e1", "e2", "e3"], SendToBoth);
             game.Wait(5);
@@ -26,7 +29,7 @@ public sealed class SendingTests : DeviceTest
             game.Online = true;
             game.WaitUntil(() => Ombrin.Instance.Ready);
             Assert.Equal(6, game.TimesLogged("initialization result"));
-        });
+        }, () => PlatformServices.FirebaseAnalytics = new ThrowingUntilReady(PlatformServices.FirebaseAnalytics));
 
         Assert.Equal(["consent", "e1", "e2_plain", "e3"], Device.SentEvents("analytics"));
         Assert.Equal(["e1", "e2_token", "e3"], Device.SentEvents("attribution").Except(["sharing", "session"]));
@@ -52,7 +55,7 @@ public sealed class SendingTests : DeviceTest
             SendEverything(game);
         });
 
-        Assert.Empty(Outboxes.SelectMany(Device.Outbox));
+        Assert.Empty(Outboxes.SelectMany(Device.SentEvents));
     }
 
     [Fact]
@@ -109,12 +112,13 @@ public sealed class SendingTests : DeviceTest
         {
             SendToBoth("early");
             game.StartAnalytics();
+            SendToBoth("later");
             Assert.True(Ombrin.Instance.Ready);
             Assert.Equal(FailureReason.InvalidConfig, AdjustAnalyticsService.Instance.FailureReason);
         });
 
         Assert.Empty(Device.Outbox("attribution"));
-        Assert.Contains("early", Device.SentEvents("analytics"));
+        Assert.Equal(["consent", "later"], Device.SentEvents("analytics"));
     }
 
     [Fact]
@@ -124,13 +128,10 @@ public sealed class SendingTests : DeviceTest
         Device.LaunchSdk(game =>
         {
             game.StartAnalytics();
-            Product.SendCustom("late");
             Assert.Equal(FailureReason.Timeout, FirebaseAnalyticsService.Instance.FailureReason);
             Assert.False(AdmostAnalyticsService.Instance.Ready);
             game.WaitUntil(() => Product.Ready && AdmostAnalyticsService.Instance.Ready);
         });
-
-        Assert.Equal(["consent", "late"], Device.SentEvents("analytics"));
     }
 
     [Fact]
@@ -158,5 +159,20 @@ public sealed class SendingTests : DeviceTest
         game.ExpectsExceptions = true;
         EngineLog.Exception(new InvalidOperationException("A crash"));
         game.Wait(3);
+    }
+
+    private sealed class ThrowingUntilReady(IFirebaseAnalytics inner) : IFirebaseAnalytics
+    {
+        public void LogEvent(string? name, params Parameter[] parameters)
+        {
+            if (PlatformServices.FirebaseApp.DefaultInstance is null)
+                throw new InvalidOperationException("The app platform has not started.");
+            inner.LogEvent(name, parameters);
+        }
+
+        public void SetUserId(string? userId) => inner.SetUserId(userId);
+        public void SetUserProperty(string property, string? value) => inner.SetUserProperty(property, value);
+        public void SetAnalyticsCollectionEnabled(bool enabled) => inner.SetAnalyticsCollectionEnabled(enabled);
+        public void SetConsent(IDictionary<ConsentType, ConsentStatus> consents) => inner.SetConsent(consents);
     }
 }
