@@ -46,7 +46,7 @@ internal static class Frames
 
         game.StartAt(Enumerable.Range(2, 10).First(GameManager.Instance.GiftManager.HasGiftInLevel));
         List<double> lastPour = [];
-        foreach (var pour in game.Solution().TakeWhile(_ => !game.IsGiftShowing))
+        foreach (var pour in game.SolutionThroughGift().TakeWhile(_ => !game.IsGiftShowing))
             lastPour = Pour(game, pour);
         Slowest("the first gift popup", [lastPour[^1], .. Time(game, () => !game.IsGiftShowing)]);
 

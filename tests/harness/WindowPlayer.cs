@@ -57,7 +57,7 @@ public sealed class WindowPlayer
     private void Rehearse(RunningGame game)
     {
         _solutions.Add([]);
-        foreach (var (from, to) in game.Solution())
+        foreach (var (from, to) in game.GiftBottle < 0 ? game.Solution() : game.SolutionThroughGift())
         {
             game.Pour(from, to);
             var giftSeconds = game.WaitUntil(() => !game.IsGiftShowing);

@@ -1,10 +1,10 @@
 using Fennomar.Authoring.Levels;
 using Fennomar.Scripts.Gifts;
 
-namespace Fennomar.Tests.GiftsTests;
+namespace Fennomar.Tests.Harness;
 
 /// <summary>What a player does and sees around gifts.</summary>
-internal static class GiftPlay
+public static class GiftPlay
 {
     extension(RunningGame game)
     {
