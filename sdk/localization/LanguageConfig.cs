@@ -24,6 +24,10 @@ public sealed class LanguageConfig : SettingsAsset
     public static IEnumerable<(string Text, string Value)> GetLanguageNames() =>
         (Polyglen.Config?.locales ?? []).Select(locale => (locale.Name(), locale.Name()));
 
+    // Nothing to do for either: the locales are listed in the asset, and the shipped sheets serve as samples.
+    public void Initialize() { }
+    public void CreateSampleLanguageSheet() { }
+
     public Locale? GetLocale(string? code) => locales.Find(locale => locale.Code() == code);
 
     public Locale? GetLocale(LocaleIdentifier identifier) => GetLocale(identifier.Code);

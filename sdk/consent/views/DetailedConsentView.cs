@@ -22,7 +22,7 @@ public sealed class DetailedConsentView : ConsentPromptViewBase
     public override void Initialize()
     {
         okButton?.Clicked += OnOkClick;
-        consentText?.Owner.Add(new UiLinks()).Clicked += OnLinkClicked;
+        consentText?.Owner.Add(new UiLinks()).Clicked += OnPointerClick;
         thanksForDownloadingText?.Text = thanksForDownloadingText.Text.Replace("{0}", App.Name);
     }
 
@@ -42,15 +42,17 @@ public sealed class DetailedConsentView : ConsentPromptViewBase
             EngineLog.Error("popupAnimator component is missing.");
     }
 
-    protected override void OnDisabled() => okButton?.Clicked -= OnOkClick;
+    protected override void OnDisabled() => DisposeConsentPage();
 
-    private static void OnLinkClicked(string linkId)
+    private static void OnPointerClick(string linkId)
     {
         if (linkId == PrivacyLink)
             OpenPrivacyPolicy();
         else if (linkId == TermsLink)
             OpenTermsAndConditions();
     }
+
+    private void DisposeConsentPage() => okButton?.Clicked -= OnOkClick;
 
     private void OnOkClick()
     {

@@ -7,6 +7,11 @@ public abstract class BaseDataStore : SettingsAsset
 {
     /// <summary>By key, then by language code.</summary>
     public Dictionary<string, Dictionary<string, string>>? Data;
+
+    // The sheets are the source and the store is made from them, so there is nothing to export.
+    public void ExportActiveLanguagesAsSheet() { }
+    public void ExportAllLanguagesAsSheet() { }
+    public void ExportAsSheet(bool isOnlyActiveLanguages) { }
 }
 
 /// <summary>A data store that authors fill from tab-separated sheets.</summary>
