@@ -29,8 +29,13 @@ public sealed partial class DataUsageConsentManager
         var request = WebRequest.Get(method == GeoLocationDetectionURL.EngineVendor
             ? Config.EngineVendorGeoLocationHost.TrimEnd('/') + "/api/v1/user-lookup"
             : Config.GoogleGeoLocationHost.TrimEnd('/') + "/getconfig/pubvendors");
-        TimeoutManager.Instance.StartListeningForTimeout(LookupContext, OnTimeout);
+        if (request.Error is { } refusal)
+        {
+            EndFetchGdprRoutineWithFailure("Request error - " + refusal);
+            yield break;
+        }
 
+        TimeoutManager.Instance.StartListeningForTimeout(LookupContext, OnTimeout);
         yield return Wait.For(request);
         if (!TimeoutManager.Instance.HasTimedOut(LookupContext))
             OnDownloadStringCompleted(request, method);

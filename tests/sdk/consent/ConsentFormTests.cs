@@ -157,13 +157,17 @@ public class ConsentFormTests : DeviceTest
             Assert.Equal((No, true), (GetConsent(CrashReports), game.Has("Privacy Settings")));
         });
 
-    [Fact]
-    public void A_torn_choice_is_asked_again() => Device.Remember("""{"LocalConsentPlatform": "{ torn"}""").LaunchSdk(game =>
-    {
-        game.StartConsent();
-        game.Wait(1);
-        Assert.True(game.Has("Deny All"));
-    });
+    [Theory]
+    [InlineData("{ torn")]
+    [InlineData("null")]
+    [InlineData("""{\"Purposes\": null, \"Services\": null}""")]
+    public void A_damaged_choice_is_asked_again(string stored) =>
+        Device.Remember($$"""{"LocalConsentPlatform": "{{stored}}"}""").LaunchSdk(game =>
+        {
+            game.StartConsent();
+            game.Wait(1);
+            Assert.True(game.Has("Deny All"));
+        });
 
     [Fact]
     public void The_debug_page_shows_the_consents_and_sets_the_answer() => Device.LaunchSdk(game =>

@@ -36,6 +36,40 @@ public class ConsentServiceTests : DeviceTest
         });
     }
 
+    [Theory]
+    [InlineData(false, "No internet")]
+    [InlineData(true, "Request error - Not an http or https address")]
+    public void A_player_without_the_platform_is_asked_once_gets_to_play_and_sees_the_form_when_it_is_back(
+        bool online, string lookupFailure)
+    {
+        Device.Online = online;
+        Device.BeforeConsent("DE").Configure("LocalConsentPlatformConfig", """{"FailsToStart": true}""").Launch(game =>
+        {
+            game.WaitUntil(() => game.Has("Confirm Consent"));
+
+            // A returning network starts the policy module again, which must not start a second flow.
+            game.Online = true;
+            game.Wait(15);
+            game.AcceptConsent();
+            game.StartAt(level: 3);
+            Assert.Equal((1, 1), (game.TimesLogged("Default Consent Flow started"), game.TimesLogged("GDPR fetching failed")));
+            Assert.True(game.Logged("GDPR fetching failed. Reason: " + lookupFailure));
+            Assert.Empty(game.Host.WebRequests);
+        });
+        Device.Launch(game =>
+        {
+            game.StartAt(level: 3);
+            Assert.False(game.Logged("Opening Default Popup"));
+        });
+
+        Device.Online = true;
+        Device.Configure("LocalConsentPlatformConfig", """{"FailsToStart": false}""").Launch(game =>
+        {
+            game.DenyConsent();
+            Assert.Equal(No, GetConsent(755, [1]));
+        });
+    }
+
     [Fact]
     public void An_exception_while_the_platform_reports_fails_the_service() => Device.LaunchSdk(
         game =>
