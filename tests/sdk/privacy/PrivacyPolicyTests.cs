@@ -98,36 +98,43 @@ public class PrivacyPolicyTests : DeviceTest
     });
 
     [Theory]
-    [InlineData("", "Invalid URL! URL cannot be empty!")]
-    [InlineData("http://site.example/markdown", "Invalid URL! URL must start with 'https://'")]
-    [InlineData("https://site.example/gone", "Invalid URL. Request responded with status code: NotFound")]
-    [InlineData("https://site.example/html", "Invalid URL! URL must return a markdown file!")]
-    [InlineData("https://site.example/down", "Invalid URL. Exception: No route")]
-    [InlineData("https://site.example/markdown", "Valid URL!")]
-    public void A_link_is_validated_by_its_status_and_content_type(string url, string message)
+    [InlineData("/gone", "Invalid URL. Request responded with status code: NotFound", null)]
+    [InlineData("/page", "Valid URL!", "Invalid URL! URL must return a markdown file!")]
+    [InlineData("/text", "Invalid URL! URL must return a html file!", "Valid URL!")]
+    public void A_link_is_validated_by_its_status_and_content_type(string path, string asPage, string? asText)
     {
-        using var client = new HttpClient(new Site());
-        var link = new MarkdownUrl { url = url };
+        using var server = new LoopbackServer(secure: true);
+        server.ServeType("/page", "text/html; charset=utf-8");
+        server.ServeType("/text", "text/markdown");
+        using var client = server.TrustingClient();
+        (LinkField, string)[] links = [(new HtmlUrl(), asPage), (new MarkdownUrl(), asText ?? asPage)];
+        foreach (var (link, message) in links)
+        {
+            link.url = server.Url(path);
+            link.Validate(client);
+            Assert.Equal((message, message == "Valid URL!"), (link.message, link.valid));
+        }
+
+        Assert.Equal(2, server.Requests.Count(request => request.Head.StartsWith("HEAD " + path)));
+    }
+
+    [Theory]
+    [InlineData("", "Invalid URL! URL cannot be empty!")]
+    [InlineData("http://{0}/page", "Invalid URL! URL must start with 'https://'")]
+    [InlineData("https://", "Invalid URL. Exception: ")]
+    [InlineData("https://{0}/page", "Invalid URL. Exception: ")]
+    public void A_malformed_link_or_an_untrusted_server_is_invalid_without_a_request(string url, string message)
+    {
+        using var server = new LoopbackServer(secure: true);
+        server.ServeType("/page", "text/html");
+        using var client = new HttpClient(new HttpClientHandler { UseProxy = false });
+        var link = new HtmlUrl { url = string.Format(url, new Uri(server.Url()).Authority), valid = true };
         link.Validate(client);
-        Assert.Equal((message, message == "Valid URL!"), (link.message, link.valid));
+        Assert.StartsWith(message, link.message);
+        Assert.Equal((false, 0), (link.valid, server.Requests.Count));
     }
 
     private TestDevice FetchFrom(string policy, string terms) => Device.Configure(
         "PrivacyPolicyConfig",
         $$"""{"privacyPolicyTextFetchURL": {"url": "{{policy}}"}, "termsAndConditionsTextFetchURL": {"url": "{{terms}}"} }""");
-
-    /// <summary>Stands in for the network, since the loopback server has no certificate for HTTPS.</summary>
-    private sealed class Site : HttpMessageHandler
-    {
-        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            request.RequestUri!.AbsolutePath switch
-            {
-                "/gone" => new(System.Net.HttpStatusCode.NotFound),
-                "/down" => throw new HttpRequestException("No route"),
-                var path => new() { Content = new StringContent("", null, "text" + path) },
-            };
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            Task.FromResult(Send(request, cancellationToken));
-    }
 }
