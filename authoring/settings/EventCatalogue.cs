@@ -2,7 +2,9 @@ using VantorelGames.OmbrinModule;
 
 namespace Fennomar.Authoring.Settings;
 
-/// <summary>The names of the game's level and revenue events: writes them as constants, and checks the events table against them.</summary>
+/// <summary>
+/// The names of the game's level and revenue events: writes them as constants, and checks the events table against them.
+/// </summary>
 public static class EventCatalogue
 {
     private const string SourcePath = "sdk/analytics/events/EventNames.g.cs";

@@ -12,15 +12,17 @@ public sealed class LocalAdNetworkCore : IAMRSDK, IAMRRemoteConfig
     public void startWithConfig(AMRSdkConfig config, Action<bool, string?> onDidInitializeDelegate)
     {
         var conduct = LocalServicesConfig.Current.AdNetwork;
-        _outbox.IsOpen = config.UserConsent == "1";
+
+        // Under a privacy law the flag only says that the player has been asked, and they may have refused everything.
+        _outbox.IsOpen = config is { UserConsent: "1", SubjectToGDPR: "0", SubjectToCCPA: "0" };
         if (!conduct.Fails)
         {
             _outbox.Append("start", ("config", config));
             Fetch();
         }
 
-        Scheduler.InBackgroundAfter(
-            conduct.DelaySeconds, () => onDidInitializeDelegate(!conduct.Fails, conduct.Fails ? "The ad network cannot be reached." : null));
+        var error = conduct.Fails ? "The ad network cannot be reached." : null;
+        Scheduler.InBackgroundAfter(conduct.DelaySeconds, () => onDidInitializeDelegate(error is null, error));
     }
 
     public void setAdjustUserId(string? id) => _outbox.Append("attribution_id", ("id", id));

@@ -2,7 +2,9 @@ using Fennomar.Platform.Local;
 
 namespace Fennomar.Platform.Analytics;
 
-/// <summary>Writes product-analytics events to the outbox while collection is on. It is off until the player has allowed it.</summary>
+/// <summary>
+/// Writes product-analytics events to the outbox while collection is on. It is off until the player has allowed it.
+/// </summary>
 public sealed class LocalProductAnalytics : IFirebaseAnalytics
 {
     private readonly Outbox _outbox = new("analytics", isOpenUntilTold: false);
@@ -18,7 +20,8 @@ public sealed class LocalProductAnalytics : IFirebaseAnalytics
 
     public void SetUserId(string? userId) => _userId = userId;
 
-    public void SetUserProperty(string property, string? value) => _outbox.Append("user_property", ("name", property), ("value", value));
+    public void SetUserProperty(string property, string? value) =>
+        _outbox.Append("user_property", ("name", property), ("value", value));
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => _outbox.IsOpen = enabled;
 

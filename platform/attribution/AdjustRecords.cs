@@ -7,7 +7,8 @@ public sealed record AdjustEvent(string? Token)
     public string? Currency { get; init; }
 }
 
-public sealed record AdjustAdRevenue(string Source, double Revenue, string? Currency, string? Network, string? Unit, string? Placement);
+public sealed record AdjustAdRevenue(
+    string Source, double Revenue, string? Currency, string? Network, string? Unit, string? Placement);
 
 /// <summary>What may be shared with partners. It leaves the switch for sharing as a whole as it is.</summary>
 public sealed class AdjustThirdPartySharing

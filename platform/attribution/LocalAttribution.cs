@@ -2,7 +2,9 @@ using Fennomar.Platform.Local;
 
 namespace Fennomar.Platform.Attribution;
 
-/// <summary>Credits the installation to no campaign, and writes what it is sent to the outbox unless measurement has been refused.</summary>
+/// <summary>
+/// Credits the installation to no campaign, and writes what it is sent to the outbox unless measurement has been refused.
+/// </summary>
 public sealed class LocalAttribution : IAdjust
 {
     private const string AdidKey = "local.attribution.adid";
@@ -77,7 +79,10 @@ public sealed class LocalAttribution : IAdjust
         Send(adjustEvent.Token,
             ("parameters", adjustEvent.CallbackParameters), ("revenue", adjustEvent.Revenue), ("currency", adjustEvent.Currency));
         Scheduler.After(Conduct.DelaySeconds, () =>
-            (CanReachServer ? _config?.EventSucceeded : _config?.EventFailed)?.Invoke(Respond() with { EventToken = adjustEvent.Token }));
+        {
+            var callback = CanReachServer ? _config?.EventSucceeded : _config?.EventFailed;
+            callback?.Invoke(Respond() with { EventToken = adjustEvent.Token });
+        });
     }
 
     public void TrackAdRevenue(AdjustAdRevenue revenue) => Send("ad_revenue",
@@ -90,7 +95,7 @@ public sealed class LocalAttribution : IAdjust
         _outbox.Append(name, [("adid", Adid is "" ? null : Adid), .. details]);
 
     private AdjustResponse Respond() =>
-        new(CanReachServer ? "Tracked" : "The server cannot be reached", Clock.UtcNow.ToString("O"), Adid) { WillRetry = !CanReachServer };
+        new(CanReachServer ? "Tracked" : "No connection", Clock.UtcNow.ToString("O"), Adid) { WillRetry = !CanReachServer };
 
     private void TrackSession()
     {

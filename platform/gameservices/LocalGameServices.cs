@@ -2,7 +2,9 @@ using Fennomar.Platform.Local;
 
 namespace Fennomar.Platform.OnlineCore;
 
-/// <summary>Starts, and keeps the user's id across launches. It is never told of the player's consent, so it uploads nothing.</summary>
+/// <summary>
+/// Starts, and keeps the user's id across launches. It is never told of the player's consent, so it uploads nothing.
+/// </summary>
 public sealed class LocalGameServices : IGameServices
 {
     private const string UserIdKey = "local.game-services.user";

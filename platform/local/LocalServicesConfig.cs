@@ -9,7 +9,8 @@ public sealed class LocalServicesConfig : SettingsAsset
     public Conduct GameServices = new();
     public Conduct Attribution = new();
 
-    internal static LocalServicesConfig Current => Assets.Load<LocalServicesConfig>("Config/" + nameof(LocalServicesConfig)) ?? new();
+    internal static LocalServicesConfig Current =>
+        Assets.Load<LocalServicesConfig>("Config/" + nameof(LocalServicesConfig)) ?? new();
 
     public sealed class Conduct
     {

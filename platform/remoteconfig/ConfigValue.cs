@@ -7,7 +7,8 @@ public readonly struct ConfigValue(string key, object? value)
 {
     public bool BooleanValue => bool.TryParse(Text, out var flag) ? flag : throw Misfit("true or false");
 
-    public long LongValue => long.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Misfit("a whole number");
+    public long LongValue =>
+        long.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Misfit("a whole number");
 
     public double DoubleValue => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
         && double.IsFinite(number) ? number : throw Misfit("a number");

@@ -3,12 +3,15 @@ using System.Text.Json;
 
 namespace Fennomar.Platform.RemoteConfig;
 
-/// <summary>The hand-written file in the data folder that stands for a server's values: one flat JSON object, key to value.</summary>
+/// <summary>
+/// The hand-written file in the data folder that stands for a server's values: one flat JSON object, key to value.
+/// </summary>
 internal static class RemoteConfigFile
 {
     private const string Name = "remote-config.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <returns>Nothing when there is no file. An array or object stands for its JSON text, and null for no value.</returns>
     /// <exception cref="InvalidDataException">The file is malformed.</exception>

@@ -5,7 +5,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.OmbrinModule;
 
-/// <summary>The analytics module. It starts the registered services and lets callers find them; events go straight to a service.</summary>
+/// <summary>
+/// The analytics module. It starts the registered services and lets callers find them; events go straight to a service.
+/// </summary>
 public sealed class Ombrin : Module<Ombrin, OmbrinConfig, OmbrinDebugger>
 {
     public static List<IAnalyticsService> Services { get; } = [];
@@ -53,7 +55,8 @@ public sealed class Ombrin : Module<Ombrin, OmbrinConfig, OmbrinDebugger>
             service.Initialize();
             service.WhenReady(result =>
             {
-                Logger.InfoFormat("Service {0} / {1}: \"{2}\" initialization result: {3}", ++answers, Services.Count, name, result);
+                Logger.InfoFormat(
+                    "Service {0} / {1}: \"{2}\" initialization result: {3}", ++answers, Services.Count, name, result);
                 if (answers >= Services.Count)
                     setResult(InitializationResult.Initialized);
             });

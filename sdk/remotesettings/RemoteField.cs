@@ -7,8 +7,8 @@ namespace VantorelGames.SkeldaModule;
 /// <summary>One marked field of one settings object.</summary>
 public sealed record RemoteField(SettingsAsset Config, FieldInfo Field, RemoteSettingAttribute Mark)
 {
-    private const BindingFlags Every =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+    private const BindingFlags Every = BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     public Type Type => Field.FieldType;
     public bool IsJson => Mark.ParserType == Parser.JSON;

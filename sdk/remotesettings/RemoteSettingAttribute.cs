@@ -1,9 +1,12 @@
 namespace VantorelGames.SkeldaModule.Attributes;
 
-/// <summary>Names the remote key that overwrites a settings field. On a property, write <c>[field: RemoteSetting(…)]</c>.</summary>
+/// <summary>
+/// Names the remote key that overwrites a settings field. On a property, write <c>[field: RemoteSetting(…)]</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class RemoteSettingAttribute(
-    string? name, bool useAsDefault = false, RemoteSettingAttribute.Parser parser = RemoteSettingAttribute.Parser.None) : Attribute
+    string? name, bool useAsDefault = false, RemoteSettingAttribute.Parser parser = RemoteSettingAttribute.Parser.None)
+        : Attribute
 {
     /// <summary>How the value travels. Lists, arrays, maps and records need <see cref="JSON"/>.</summary>
     public enum Parser

@@ -76,8 +76,9 @@ public sealed partial class Skelda
         }
         catch (Exception exception)
         {
-            exception.Log(
-                field.IsJson ? $"Couldn't parse {field.Field.Name}: {Shown(field, value)}" : "Couldn't set value to config field");
+            exception.Log(field.IsJson
+                ? $"Couldn't parse {field.Field.Name}: {Shown(field, value)}"
+                : "Couldn't set value to config field");
         }
     }
 

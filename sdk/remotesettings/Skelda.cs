@@ -95,8 +95,8 @@ public sealed partial class Skelda : Module<Skelda, SkeldaConfig, SkeldaDebugger
             service.Initialize();
             service.WhenReady(result =>
             {
-                Logger.InfoFormat(
-                    "{0}Initialized service {1}/{2}: {3}; Status: {4}", LateInitialized ? "Late" : "", ++answers, Services.Count, name, result);
+                var prefix = LateInitialized ? "Late" : "";
+                Logger.Info($"{prefix}Initialized service {++answers}/{Services.Count}: {name}; Status: {result}");
                 if (answers < Services.Count)
                     return;
 

@@ -21,6 +21,7 @@ public sealed class SkeldaDebugger : ModuleDebugger<SkeldaDebugger, Skelda, Skel
     private static void LogValues(Dictionary<string, object?> values)
     {
         foreach (var (key, value) in Skelda.Masked(values))
-            Module.Logger.DebugFormat("{0} = {1}", key, value is string || value?.GetType().IsPrimitive == true ? value : FieldJson.Write(value));
+            Module.Logger.DebugFormat(
+                "{0} = {1}", key, value is string || value?.GetType().IsPrimitive == true ? value : FieldJson.Write(value));
     }
 }

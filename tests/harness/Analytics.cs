@@ -10,7 +10,9 @@ public static class Analytics
     /// <summary>What the remote configuration serves from the next launch on; null for no file.</summary>
     public static TestDevice ServeRemotely(this TestDevice device, string? json) => device.WriteData("remote-config.json", json);
 
-    /// <summary>For a launch without the game's scene: starts consent, remote settings and analytics, and waits for their answers.</summary>
+    /// <summary>
+    /// For a launch without the game's scene: starts consent, remote settings and analytics, and waits for their answers.
+    /// </summary>
     public static void StartAnalytics(this RunningGame game)
     {
         var isOver = false;
@@ -23,8 +25,8 @@ public static class Analytics
 
     /// <summary>The lines that a local service has written, oldest first.</summary>
     /// <param name="service">"analytics", "attribution", "crashes" or "ad-network".</param>
-    public static List<JsonNode> Outbox(this TestDevice device, string service) =>
-        [.. device.ReadData($"outbox/{service}.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!)];
+    public static List<JsonNode> Outbox(this TestDevice device, string service) => device.ReadData($"outbox/{service}.jsonl")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!).ToList();
 
     /// <summary>The names, or for "attribution" the tokens, of the events in a service's outbox.</summary>
     public static List<string?> SentEvents(this TestDevice device, string service) =>

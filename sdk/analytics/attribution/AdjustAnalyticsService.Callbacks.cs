@@ -27,7 +27,7 @@ public sealed partial class AdjustAnalyticsService
         VGAdmostBridge.Instance.WhenInitialized(() =>
         {
             AMRSDK.setAdjustUserId(_attributionInfo.adid);
-            LogOnMainThread("Setting adjust ad id to admost. Adjust Ad Id: " + _attributionInfo.adid);
+            LogLater("Setting adjust ad id to admost. Adjust Ad Id: " + _attributionInfo.adid);
         });
     }
 
@@ -37,11 +37,13 @@ public sealed partial class AdjustAnalyticsService
             return;
 
         if (config.deeplink)
-            WhenInitialized(() => Adjust.TrackEvent(new(TokenOf("onDeeplink")) { CallbackParameters = { ["deeplink"] = url } }), "OnDeeplink");
-        LogOnMainThread("Deeplink URL: " + url);
+            WhenInitialized(OnDeeplink, nameof(OnDeeplink));
+        LogLater("Deeplink URL: " + url);
+
+        void OnDeeplink() => Adjust.TrackEvent(new(TokenOf("onDeeplink")) { CallbackParameters = { ["deeplink"] = url } });
     }
 
-    private void LogResponse(string outcome, AdjustResponse response, string? beforeJson = null, string? last = null) => LogOnMainThread(
+    private void LogResponse(string outcome, AdjustResponse response, string? beforeJson = null, string? last = null) => LogLater(
         outcome,
         Line("Message", response.Message),
         Line("Timestamp", response.Timestamp),
@@ -52,7 +54,7 @@ public sealed partial class AdjustAnalyticsService
         Line("JsonResponse", response.JsonResponse is { } json ? FieldJson.Write(json) : null),
         last);
 
-    private void LogOnMainThread(params string?[] lines) => MainThreadDispatcher.Instance.Enqueue(() =>
+    private void LogLater(params string?[] lines) => MainThreadDispatcher.Instance.Enqueue(() =>
     {
         foreach (var line in lines.OfType<string>())
             Logger.Debug(line);

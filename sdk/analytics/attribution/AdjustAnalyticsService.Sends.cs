@@ -22,7 +22,8 @@ public sealed partial class AdjustAnalyticsService
             return;
 
         var token = TokenOf(eventName);
-        var texts = parameters?.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
+        var texts =
+            parameters?.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
         Logger.DebugFormat("Send custom event: {0} ({1})", eventName, token);
         if (texts is not null)
             Logger.Debug("Parameters:\n" + string.Concat(texts.Select(pair => $"{pair.Key}: {pair.Value}\n")));
@@ -30,7 +31,8 @@ public sealed partial class AdjustAnalyticsService
     }, nameof(SendCustom));
 
     public void SendAdRevenue(
-        double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource, string? currency) => WhenInitialized(() =>
+        double revenue, string? networkName, string? adUnitId, string? placement, string? sdkSource,
+        string? currency) => WhenInitialized(() =>
     {
         if (revenue is not > 0)
         {
@@ -38,12 +40,14 @@ public sealed partial class AdjustAnalyticsService
             return;
         }
 
-        var source = RevenueSources.FirstOrDefault(known => (sdkSource ?? "").Contains(known.Word, StringComparison.OrdinalIgnoreCase)).Source;
+        var sdkName = sdkSource?.ToLowerInvariant() ?? "";
+        var source = RevenueSources.FirstOrDefault(known => sdkName.Contains(known.Word)).Source;
         if (!IsGiven(source, nameof(source)))
             return;
 
         Adjust.TrackAdRevenue(new(source, revenue, currency, networkName, adUnitId, placement));
-        Logger.DebugFormat("Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
+        Logger.DebugFormat(
+            "Send ad revenue event: {0} ({1}): {2} {3}; {4}; {5}", source, networkName, revenue, currency, adUnitId, placement);
     }, nameof(SendAdRevenue));
 
     public void SendAdRevenue(string? source, string? payload) => WhenInitialized(() =>

@@ -10,7 +10,9 @@ using static Fennomar.Platform.PlatformServices;
 
 namespace VantorelGames.OmbrinModule;
 
-/// <summary>The attribution service: starts its SDK, keeps it in step with consent, pauses and the network, and keeps its device id.</summary>
+/// <summary>
+/// The attribution service: starts its SDK, keeps it in step with consent, pauses and the network, and keeps its device id.
+/// </summary>
 public sealed partial class AdjustAnalyticsService : AnalyticsService<AdjustAnalyticsService>, IAdjustAnalyticsService
 {
     private const double IdPollSeconds = 1;
@@ -78,7 +80,8 @@ public sealed partial class AdjustAnalyticsService : AnalyticsService<AdjustAnal
 
     private static void FollowNetwork()
     {
-        InternetConnectionManager.NetworkReachabilityChanged += now => Adjust.SetOfflineMode(now == NetworkReachability.NotReachable);
+        InternetConnectionManager.NetworkReachabilityChanged += now =>
+            Adjust.SetOfflineMode(now == NetworkReachability.NotReachable);
         if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable)
             Adjust.SetOfflineMode(true);
     }

@@ -2,7 +2,8 @@ namespace VantorelGames.OmbrinModule;
 
 /// <summary>A row of the events table: what the services send for one logical event.</summary>
 public sealed class AnalyticsEvent(
-    string? token, string? adjustToken, bool isConversionEvent, int conversionValue, bool overrideAdjustTokenForIOS, string? adjustTokenIOS)
+    string? token, string? adjustToken, bool isConversionEvent, int conversionValue,
+    bool overrideAdjustTokenForIOS, string? adjustTokenIOS)
 {
     /// <summary>The event's name for every service but the attribution service.</summary>
     public string? token = token;
@@ -40,6 +41,9 @@ public sealed class AnalyticsEvent(
 
         var lacking = string.IsNullOrEmpty(_adjustToken) ? "Android" : string.IsNullOrEmpty(_adjustTokenIOS) ? "IOS" : null;
         if (_overrideAdjustTokenForIOS && lacking is not null)
-            yield return (MessageKind.Warning, $"Override token for IOS is selected yet Adjust {lacking} Token of {item} is empty.");
+        {
+            yield return
+                (MessageKind.Warning, $"Override token for IOS is selected yet Adjust {lacking} Token of {item} is empty.");
+        }
     }
 }

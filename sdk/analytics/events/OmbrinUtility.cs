@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace VantorelGames.OmbrinModule;
 
-/// <summary>Builds logical event names, and turns them into what a service sends. It reads the live settings at each call.</summary>
+/// <summary>
+/// Builds logical event names, and turns them into what a service sends. It reads the live settings at each call.
+/// </summary>
 public static class OmbrinUtility
 {
     /// <summary>A pattern such as "D999999999" is valid, and would ask for a name of a gigabyte.</summary>
@@ -27,7 +29,8 @@ public static class OmbrinUtility
         $"{Config.DefaultLevelEventTag}{Format(level, Config.DefaultLevelEventFormatter)}_{eventType}";
 
     /// <param name="ecpm">In dollars per thousand impressions.</param>
-    public static string GetECPMEventName(int ecpm) => Config.DefaultECPMEventTag + Format(ecpm, Config.DefaultECPMEventFormatter);
+    public static string GetECPMEventName(int ecpm) =>
+        Config.DefaultECPMEventTag + Format(ecpm, Config.DefaultECPMEventFormatter);
 
     public static string GetCumulativeRevenueEventName(int revenueInCents) =>
         Config.DefaultCumulativeRevenueEventTag + Format(revenueInCents, Config.DefaultCumulativeRevenueEventFormatter);

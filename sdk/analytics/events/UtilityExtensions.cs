@@ -12,7 +12,8 @@ public enum MessageKind
 /// <summary>For authors: the validation of one entry of the events table. Each finding adds a line to the message.</summary>
 public static class UtilityExtensions
 {
-    public static bool ValidateEvent(string? key, AnalyticsEvent? analyticsEvent, ref string errorMessage, ref MessageKind? messageType)
+    public static bool ValidateEvent(
+        string? key, AnalyticsEvent? analyticsEvent, ref string errorMessage, ref MessageKind? messageType)
     {
         if (string.IsNullOrEmpty(key))
             Report(MessageKind.Error, "There is an item with an empty key", ref errorMessage, ref messageType);

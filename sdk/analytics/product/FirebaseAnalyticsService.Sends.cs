@@ -76,7 +76,8 @@ public sealed partial class FirebaseAnalyticsService
         [new(ParameterVirtualCurrencyName, currency), new(ParameterValue, amount)];
 
     private void Send(
-        string eventName, Parameter[] own, Parameters? extra, string warnSuffix = "Internal", [CallerMemberName] string method = "") =>
+        string eventName, Parameter[] own, Parameters? extra, string warnSuffix = "Internal",
+        [CallerMemberName] string method = "") =>
         Attempt(method, method + warnSuffix, () =>
         {
             var (sent, listing) = Collect(own, extra);

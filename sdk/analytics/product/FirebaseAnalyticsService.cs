@@ -8,7 +8,9 @@ using static Fennomar.Platform.PlatformServices;
 
 namespace VantorelGames.OmbrinModule;
 
-/// <summary>The product-analytics service: starts with the app platform, names the player by the attribution id, and applies consent.</summary>
+/// <summary>
+/// The product-analytics service: starts with the app platform, names the player by the attribution id, and applies consent.
+/// </summary>
 public sealed partial class FirebaseAnalyticsService : AnalyticsService<FirebaseAnalyticsService>, IFirebaseAnalyticsService
 {
     private const string TemplateId = "cfVze7fWS";
@@ -72,7 +74,8 @@ public sealed partial class FirebaseAnalyticsService : AnalyticsService<Firebase
             (ConsentType.AdPersonalization, "ad personalization", AdvertisingConsent.AdPersonalization),
         ];
         FirebaseAnalytics.SetConsent(consents.ToDictionary(
-            consent => consent.Type, consent => consent.Answer == UserResponse.Yes ? ConsentStatus.Granted : ConsentStatus.Denied));
+            consent => consent.Type,
+            consent => consent.Answer == UserResponse.Yes ? ConsentStatus.Granted : ConsentStatus.Denied));
         foreach (var (_, name, answer) in consents)
             Logger.Debug($"Firebase consent for {name}: {answer}");
     }

@@ -15,7 +15,9 @@ public sealed class FirebaseRemoteConfigServiceConfig : SettingsAsset
     public ulong fetchCacheDuration = 5000;
 }
 
-/// <summary>The usual provider, over the app platform's remote configuration. Once aborted, it answers with the defaults for good.</summary>
+/// <summary>
+/// The usual provider, over the app platform's remote configuration. Once aborted, it answers with the defaults for good.
+/// </summary>
 public sealed class FirebaseRemoteConfigService : RemoteSettingsProvider<FirebaseRemoteConfigService>
 {
     private const ulong MinimumFetchIntervalMilliseconds = 42;
@@ -88,7 +90,8 @@ public sealed class FirebaseRemoteConfigService : RemoteSettingsProvider<Firebas
     private Task Fetch() => Step(nameof(Fetch), "Fetch configurations",
         () => FirebaseRemoteConfig.FetchAsync(TimeSpan.FromMilliseconds((double)Config.fetchCacheDuration)));
 
-    private Task ActivateFirebase() => Step(nameof(ActivateFirebase), "Activate configurations", () => FirebaseRemoteConfig.ActivateAsync());
+    private Task ActivateFirebase() =>
+        Step(nameof(ActivateFirebase), "Activate configurations", () => FirebaseRemoteConfig.ActivateAsync());
 
     private Task Step(string name, string announcement, Func<Task> call)
     {

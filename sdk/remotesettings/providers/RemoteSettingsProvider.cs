@@ -3,8 +3,11 @@ using VantorelGames.Gantrel.Managers;
 
 namespace VantorelGames.SkeldaModule.Services;
 
-/// <summary>What the providers share: they register under their class's name, bound their start, and fall back on the defaults.</summary>
-public abstract class RemoteSettingsProvider<TProvider> : Service<TProvider, Skelda, SkeldaConfig, SkeldaDebugger>, IRemoteSettingsService
+/// <summary>
+/// What the providers share: they register under their class's name, bound their start, and fall back on the defaults.
+/// </summary>
+public abstract class RemoteSettingsProvider<TProvider>
+    : Service<TProvider, Skelda, SkeldaConfig, SkeldaDebugger>, IRemoteSettingsService
     where TProvider : RemoteSettingsProvider<TProvider>, new()
 {
     private Action<InitializationResult>? _initResult;

@@ -45,12 +45,15 @@ public sealed class EventTableTests : DeviceTest
     [Theory]
     [InlineData("k", "a", "b", MessageKind.None, "")]
     [InlineData("k", "", "", MessageKind.Warning, "\n[WARNING] The adjust token and token of item \"k\" is empty.")]
-    [InlineData("k", "a", " b", MessageKind.Error, "\n[ERROR] The adjust token of item \"k\" ends or starts with a space character.")]
+    [InlineData("k", "a", " b", MessageKind.Error,
+        "\n[ERROR] The adjust token of item \"k\" ends or starts with a space character.")]
     [InlineData("k ", "", "b", MessageKind.Error,
         "\n[ERROR] The item \"k \" ends or starts with a space.\n[WARNING] The token of item \"k \" is empty.")]
-    public void Validation_lists_its_findings_under_the_gravest_kind(string key, string token, string adjustToken, MessageKind kind, string text)
+    public void Validation_lists_its_findings_under_the_gravest_kind(
+        string key, string token, string adjustToken, MessageKind kind, string text)
     {
-        var isValid = OmbrinConfig.ValidateEvents(new() { [key] = new(token, adjustToken, false, 0, false, null) }, out var message, out var type);
+        var isValid = OmbrinConfig.ValidateEvents(
+            new() { [key] = new(token, adjustToken, false, 0, false, null) }, out var message, out var type);
 
         Assert.Equal((kind == MessageKind.None, kind, text), (isValid, type!.Value, message));
     }

@@ -1,4 +1,5 @@
 using Fennomar.Platform;
+using Fennomar.Platform.AdNetwork;
 using Fennomar.Tests.Harness;
 using VantorelGames.AdmostBridge;
 using VantorelGames.FirebaseBridge;
@@ -13,16 +14,16 @@ public sealed class BridgeTests : DeviceTest
     private static Initializable[] Bridges => [VGAdmostBridge.Instance, VGFirebaseBridge.Instance, VGGameServicesBridge.Instance];
 
     [Fact]
-    public void The_ad_network_waits_for_consent_and_is_told_the_answer_and_the_region() => Device.BeforeConsent("DE").Launch(game =>
+    public void The_ad_network_waits_to_be_told_the_consent_and_the_region() => Device.BeforeConsent("DE").Launch(game =>
     {
         game.Wait(3);
         Assert.Equal([false, true, true], Bridges.Select(bridge => bridge.Ready));
 
         game.AcceptConsent();
         game.WaitUntil(() => VGAdmostBridge.Instance.Ready);
-        var start = Device.Outbox("ad-network")[0]["config"]!;
-        Assert.Equal("1 1 0 0", $"{start["UserConsent"]} {start["SubjectToGDPR"]} {start["SubjectToCCPA"]} {start["IsUserChild"]}");
-    });
+        var start = ((RecordingAdNetwork)PlatformServices.AMRSDK).Start!;
+        Assert.Equal(("1", "1", "0", "0"), (start.UserConsent, start.SubjectToGDPR, start.SubjectToCCPA, start.IsUserChild));
+    }, () => PlatformServices.AMRSDK = new RecordingAdNetwork(PlatformServices.AMRSDK));
 
     [Fact]
     public void The_attribution_id_is_kept_across_launches_and_handed_to_the_other_services()
@@ -52,7 +53,9 @@ public sealed class BridgeTests : DeviceTest
 
     [Fact]
     public void Failing_sdks_fail_their_bridges_but_not_the_modules() => Device
-        .Configure("LocalServicesConfig", """{ "AppPlatform": { "Fails": true }, "AdNetwork": { "Fails": true }, "GameServices": { "Fails": true } }""")
+        .Configure("LocalServicesConfig", """
+            { "AppPlatform": { "Fails": true }, "AdNetwork": { "Fails": true }, "GameServices": { "Fails": true } }
+            """)
         .LaunchSdk(game =>
         {
             game.StartAnalytics();
@@ -61,10 +64,22 @@ public sealed class BridgeTests : DeviceTest
         });
 
     [Fact]
-    public void The_ad_network_is_not_started_without_an_application_id() => Device.Configure("AdmostConfig", """{ "AndroidAppId": "" }""").LaunchSdk(game =>
+    public void The_ad_network_is_not_started_without_an_application_id() => Device
+        .Configure("AdmostConfig", """{ "AndroidAppId": "" }""")
+        .LaunchSdk(game =>
+        {
+            game.StartAnalytics();
+            Assert.Equal(FailureReason.InvalidConfig, VGAdmostBridge.Instance.FailureReason);
+            Assert.Empty(Device.Outbox("ad-network"));
+        });
+
+    private sealed class RecordingAdNetwork(IAMRSDK inner) : IAMRSDK
     {
-        game.StartAnalytics();
-        Assert.Equal(FailureReason.InvalidConfig, VGAdmostBridge.Instance.FailureReason);
-        Assert.Empty(Device.Outbox("ad-network"));
-    });
+        public AMRSdkConfig? Start { get; private set; }
+
+        public void startWithConfig(AMRSdkConfig config, Action<bool, string?> onDidInitializeDelegate) =>
+            inner.startWithConfig(Start = config, onDidInitializeDelegate);
+
+        public void setAdjustUserId(string? id) => inner.setAdjustUserId(id);
+    }
 }

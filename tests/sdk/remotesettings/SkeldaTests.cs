@@ -12,7 +12,8 @@ public sealed class SkeldaTests : DeviceTest
 {
     private const string Usual = "FirebaseRemoteConfigService";
     private const string Second = "AdmostRemoteConfigService";
-    private const string GoodValues = """{ "flag": true, "count": 7, "share": 0.25, "label": "remote", "day": 5, "steps": [3, 4] }""";
+    private const string GoodValues =
+        """{ "flag": true, "count": 7, "share": 0.25, "label": "remote", "day": 5, "steps": [3, 4] }""";
 
     public SkeldaTests() => Device.Configure("FennomarConfig", """{ "giftLevelGap": 4 }""");
 
@@ -28,7 +29,8 @@ public sealed class SkeldaTests : DeviceTest
             Assert.Empty(game.Errors);
         });
 
-        Device.ServeRemotely("""{ "giftLevelGap": 2 }""").Configure("LocalServicesConfig", """{ "RemoteConfig": { "Fails": true } }""");
+        Device.ServeRemotely("""{ "giftLevelGap": 2 }""")
+            .Configure("LocalServicesConfig", """{ "RemoteConfig": { "Fails": true } }""");
         Start(game =>
         {
             game.Wait(1);
@@ -65,7 +67,8 @@ public sealed class SkeldaTests : DeviceTest
     [Fact]
     public void Providers_that_never_answer_are_given_up_after_ten_seconds()
     {
-        Device.Configure("LocalServicesConfig", """{ "AppPlatform": { "DelaySeconds": 15 }, "AdNetwork": { "DelaySeconds": 15 } }""");
+        Device.Configure(
+            "LocalServicesConfig", """{ "AppPlatform": { "DelaySeconds": 15 }, "AdNetwork": { "DelaySeconds": 15 } }""");
         Device.ServeRemotely("""{ "giftLevelGap": 9 }""");
         Start(game =>
         {
@@ -83,7 +86,8 @@ public sealed class SkeldaTests : DeviceTest
     {
         Assert.Equal("True 7 0.25 remote Friday 3,4", Sync(provider, GoodValues));
         Assert.Equal("False 7 0.25 remote Monday 3,4", Sync(
-            provider, """{ "flag": false, "count": 4294967297, "share": 1e60, "label": 5, "day": 99, "steps": ["x"] }""", failures: 5));
+            provider, """{ "flag": false, "count": 4294967297, "share": 1e60, "label": 5, "day": 99, "steps": ["x"] }""",
+                failures: 5));
 
         // The bad values have not reached the cache either. An enumeration is not restored from a provider's form.
         Assert.Equal("False 7 0.25 remote Monday 3,4", Sync(provider, null));
@@ -102,7 +106,8 @@ public sealed class SkeldaTests : DeviceTest
     [Fact]
     public void A_key_without_a_registered_provider_keeps_its_value()
     {
-        Device.ServeRemotely("""{ "giftLevelGap": 9 }""").Configure("SkeldaConfig", """{ "settingProviderMap": { "giftLevelGap": "Gone" } }""");
+        Device.ServeRemotely("""{ "giftLevelGap": 9 }""")
+            .Configure("SkeldaConfig", """{ "settingProviderMap": { "giftLevelGap": "Gone" } }""");
         Start(game =>
         {
             Assert.Equal(4, Gap);
