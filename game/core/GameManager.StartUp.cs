@@ -1,4 +1,5 @@
 using Fennomar.Scripts.UI;
+using VantorelGames.BellwickModule;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
 using VantorelGames.KitmoorModule;
@@ -29,6 +30,7 @@ public sealed partial class GameManager
     [
         new(Kitmoor.Instance),
         new(Vibrator.Instance) { Then = () => Vibrator.Enabled = PlayerData.IsVibrationActive == 1 },
+        new(Bellwick.Instance),
         new(Ombrin.Instance),
     ];
 
