@@ -6,6 +6,8 @@ namespace Fennomar.Platform.AdNetwork;
 /// <summary>The ad network's start-up, which fetches its remote values from <see cref="RemoteConfigFile"/>.</summary>
 public sealed class LocalAdNetworkCore : IAMRSDK, IAMRRemoteConfig
 {
+    private const string UnderPrivacyLawKey = "local.ad-network.regulated";
+
     private readonly Outbox _outbox = new("ad-network", isOpenUntilTold: false);
     private Dictionary<string, object?> _values = [];
 
@@ -14,7 +16,10 @@ public sealed class LocalAdNetworkCore : IAMRSDK, IAMRRemoteConfig
         var conduct = LocalServicesConfig.Current.AdNetwork;
 
         // Under a privacy law the flag only says that the player has been asked, and they may have refused everything.
-        _outbox.IsOpen = config is { UserConsent: "1", SubjectToGDPR: "0", SubjectToCCPA: "0" };
+        // The law is remembered, since a launch that began offline does not know the player's region.
+        if (config.SubjectToGDPR == "1" || config.SubjectToCCPA == "1")
+            Preferences.SetInt(UnderPrivacyLawKey, 1);
+        _outbox.IsOpen = config.UserConsent == "1" && !Preferences.Has(UnderPrivacyLawKey);
         if (!conduct.Fails)
         {
             _outbox.Append("start", ("config", config));
