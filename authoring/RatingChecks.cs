@@ -1,0 +1,15 @@
+using Fennomar.Scripts.Screens;
+using VantorelGames.RovelleModule.Views;
+
+namespace Fennomar.Authoring;
+
+/// <summary>The check of the rating prompts' templates.</summary>
+public static class RatingChecks
+{
+    public static IEnumerable<string> CheckPrompts(Workspace _) => LoggedFaults.Of(() =>
+    {
+        RatingScreens.Provide();
+        foreach (var path in (string[])[RatingScreens.SimplePath, RatingScreens.StarredPath])
+            Assets.Require<Template<RatingPromptBase>>(path).Instantiate().OnValidate();
+    });
+}
