@@ -14,6 +14,7 @@ public static class Checks
         ("levels", LevelFile.Check),
         ("texts", TextAssets.Check),
         ("consent popup", ConsentChecks.CheckPopup),
+        ("rating prompts", RatingChecks.CheckPrompts),
         ("promos", PromoMedia.Check),
         ("events table", EventCatalogue.Check),
         ("provider map", ProviderMap.Check),

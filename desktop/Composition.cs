@@ -2,6 +2,8 @@ using Fennomar.Platform;
 using Fennomar.Platform.Consent;
 using Fennomar.Platform.Local;
 using Fennomar.Platform.Native;
+using Fennomar.Platform.Notifications;
+using Fennomar.Platform.Review;
 using Fennomar.Scripts;
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Screens;
@@ -15,7 +17,9 @@ using VantorelGames.Gantrel.Managers;
 using VantorelGames.KitmoorModule;
 using VantorelGames.Localization;
 using VantorelGames.OmbrinModule;
+using VantorelGames.PinnockModule;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.RovelleModule;
 using VantorelGames.SkeldaModule;
 using VantorelGames.SkeldaModule.Services.Admost;
 using VantorelGames.SkeldaModule.Services.Firebase;
@@ -34,6 +38,9 @@ public static class Composition
             DebugPanel.Install,
             LevelDebugOptions.Install,
             () => PlatformServices.NativeBridge = new LocalNativeBridge(),
+            () => PlatformServices.NotificationCenter = new LocalNotificationCenter(),
+            () => PlatformServices.StoreReview = new LocalStoreReview(),
+            RatingScreens.Provide,
             PrivacyPolicyTemplates.Provide,
             ConsentPopupTemplate.Provide,
             () => PlatformServices.ConsentPlatform = new LocalConsentPlatform(PrivacyPolicy.DisplayPrivacyPolicy),
@@ -51,6 +58,8 @@ public static class Composition
             Kitmoor.Inject,
             ItemDatabase.Inject,
             Vibrator.Inject,
+            Pinnock.Inject,
+            Rovelle.Inject,
             Bellwick.Inject,
             FirebaseRemoteConfigService.Inject,
             AdmostRemoteConfigService.Inject,

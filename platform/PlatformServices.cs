@@ -5,9 +5,11 @@ using Fennomar.Platform.AppPlatform;
 using Fennomar.Platform.Attribution;
 using Fennomar.Platform.Consent;
 using Fennomar.Platform.Native;
+using Fennomar.Platform.Notifications;
 using Fennomar.Platform.OnlineCore;
 using Fennomar.Platform.PreBid;
 using Fennomar.Platform.RemoteConfig;
+using Fennomar.Platform.Review;
 
 namespace Fennomar.Platform;
 
@@ -15,6 +17,10 @@ namespace Fennomar.Platform;
 public static class PlatformServices
 {
     public static INativeBridge NativeBridge { get; set; } = null!;
+
+    public static INotificationCenter NotificationCenter { get; set; } = null!;
+
+    public static IStoreReview StoreReview { get; set; } = null!;
 
     public static IAdjust Adjust { get; set; } = null!;
 

@@ -220,7 +220,7 @@ public static class FieldJson
         return fields;
     });
 
-    private static bool IsNumber(Type type) => !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
+    internal static bool IsNumber(Type type) => !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 
     private static bool IsRecord(Type type) =>
         Type.GetTypeCode(type) == TypeCode.Object && !type.IsAbstract && !type.IsAssignableTo(typeof(IEnumerable)) && !Assets.IsNamedByPath(type);

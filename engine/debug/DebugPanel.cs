@@ -9,16 +9,22 @@ public static class DebugPanel
     /// <summary>The panel has been installed.</summary>
     public static bool IsReady { get; private set; }
 
-    /// <summary>Everything on the panel, by category and then by priority.</summary>
+    /// <summary>Everything on the panel, by category (the game's own first) and then by priority.</summary>
     public static IEnumerable<DebugOption> Options => Containers
         .SelectMany(container => container.Options)
-        .OrderBy(option => option.Category, StringComparer.Ordinal)
+        .OrderBy(option => option.Category != App.Name)
+        .ThenBy(option => option.Category, StringComparer.Ordinal)
         .ThenBy(option => option.SortPriority);
 
     /// <summary>Grows whenever <see cref="Options"/> may have changed.</summary>
     internal static int Revision { get; private set; }
 
-    public static void Install() => IsReady = true;
+    /// <summary>From now on F1 opens and closes the panel.</summary>
+    public static void Install()
+    {
+        new SceneObject("Debug key").Add(new DebugPanelKey());
+        IsReady = true;
+    }
 
     public static void Add(DebugOption option) => MainList.Add(option);
 

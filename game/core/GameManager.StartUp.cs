@@ -4,7 +4,9 @@ using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
 using VantorelGames.KitmoorModule;
 using VantorelGames.OmbrinModule;
+using VantorelGames.PinnockModule;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.RovelleModule;
 using VantorelGames.SkeldaModule;
 using VantorelGames.VibrationModule;
 
@@ -30,7 +32,9 @@ public sealed partial class GameManager
     [
         new(Kitmoor.Instance),
         new(Vibrator.Instance) { Then = () => Vibrator.Enabled = PlayerData.IsVibrationActive == 1 },
+        new(Pinnock.Instance),
         new(Bellwick.Instance),
+        new(Rovelle.Instance),
         new(Ombrin.Instance),
     ];
 

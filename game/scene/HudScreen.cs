@@ -46,12 +46,14 @@ internal static class HudScreen
         });
     }
 
-    private static UiRect Corner(UiRect buttons, string name, float x) => buttons.Box(name, 124, 136, x, TopRowY).SlidesIn(60);
+    private static UiRect Corner(UiRect buttons, string name, float x) =>
+        buttons.Box(name, 124, 136, x, TopRowY).SlidesIn(60).Add(new ButtonHapticHandler()).OwnerRect;
 
     private static UiButton Help(UiRect counter, string name, int slot, ButtonStyle style, string icon, Action onClick)
     {
         var help = counter.Box(name, 160, 156, slot * HelpSpacing);
         help.Box("Shadow", 280, 80, y: -74).Image("Ui/glow", Theme.Night).Fit = PictureFit.Stretch;
+        help.Add(new ButtonHapticHandler());
         return help.Button(style, icon: icon, onClick: onClick);
     }
 

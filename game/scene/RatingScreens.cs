@@ -39,9 +39,6 @@ public static class RatingScreens
     private static StarredRatingPrompt Starred()
     {
         var (dialog, stage, rate, later, never) = Card("Tap a star to tell us how much.");
-        var well = stage.Inset("Well", top: 20, bottom: 20);
-        well.Image("Ui/well");
-
         var prompt = Lead(dialog, new StarredRatingPrompt
         {
             animator = dialog.Animator,
@@ -49,7 +46,7 @@ public static class RatingScreens
             askLaterButton = later,
             dontAskMeAgainButton = never,
         });
-        foreach (var (button, fill) in well.Box("Stars", 720, 140).StarRow())
+        foreach (var (button, fill) in stage.Box("Stars", 780, 150, y: 10).StarRow())
             prompt.starButtons.Add(button.Owner.Add(new StarRatingButton { prompt = prompt, button = button, fill = fill }));
         return prompt;
     }

@@ -25,6 +25,7 @@ internal static class SettingsScreen
         switches.Row("Rule", 3, margin: 36).Add(new UiImage { Color = Theme.SoftText.WithAlpha(0.14f) });
         var vibration = Switch(switches, "Vibration", "vibration", "vibration", isOn => panel.ToggleVibrate(isOn));
 
+        Entry(column, "Rate Us", ButtonStyle.Orange, "heart", () => panel.OpenRateUs());
         var policy = Entry(column, PolicyTitle, ButtonStyle.Blue, "shield", () => panel.ShowPrivacyPolicyPanel());
         var terms = Entry(column, TermsTitle, ButtonStyle.Blue, "document", () => panel.ShowTermConditionsPanel());
         var consent = Entry(column, "Privacy Settings", ButtonStyle.Purple, "sliders", () => panel.OpenCMPSecondLayer());

@@ -13,10 +13,8 @@ internal static class ReviewDialog
         card.TitleRibbon("Your Review");
         card.Box("Question", 780, 80, y: 240).Heading($"How do you like {App.Name}?", Theme.ButtonTextSize);
 
-        var well = card.Box("Rating", 780, 290, y: 25);
-        well.Image("Ui/well");
-        var row = well.Box("Stars", 720, 140, y: 42).StarRow();
-        var verdict = well.Box("Verdict", 700, 60, y: -82).Heading("", Theme.BodySize);
+        var row = card.Box("Stars", 780, 150, y: 80).StarRow();
+        var verdict = card.Box("Verdict", 700, 60, y: -54).Heading("", Theme.BodySize);
         card.Box("Note", 780, 50, y: -170).Label("Your review stays on this computer.", Theme.SmallSize, Theme.SoftText);
 
         card.Box("Not now", 376, 140, -202, -300).Button(ButtonStyle.Slate, "Not now", onClick: dialog.Close);

@@ -1,5 +1,6 @@
 using Fennomar.Scripts.Behaviours.BottleSystem;
 using Fennomar.Scripts.Data;
+using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts.Controllers;
 
@@ -46,6 +47,7 @@ public sealed partial class LevelManager : BaseBehaviour
     public void PlayConfettiParticle()
     {
         PlayParticleEffect(confettiExplosionParticle, Vector3.Zero);
+        Vibrator.Vibrate(VibrationType.Medium);
     }
 
     protected override void OnFrame()
@@ -79,6 +81,7 @@ public sealed partial class LevelManager : BaseBehaviour
     private void PlayBottleParticleEffect(Vector3 position)
     {
         PlayParticleEffect(confettiParticle, position);
+        Vibrator.Vibrate(VibrationType.Light);
     }
 
     private void OnBottleCompleted()

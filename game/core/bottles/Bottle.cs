@@ -1,6 +1,7 @@
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Data;
 using Fennomar.Scripts.Gifts;
+using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts.Behaviours.BottleSystem;
 
@@ -147,6 +148,9 @@ public partial class Bottle : Component
         OnSelected?.Invoke(toggle);
         Tween.StopAll(this);
         OnPlaySoundEffect?.Invoke(toggle ? SoundID.BottleSelected : SoundID.BottleUnselected);
+        if (toggle)
+            Vibrator.Vibrate(VibrationType.Light);
+
         Owner.TweenWorldY(_initialPos.Y + (toggle ? LiftHeight : 0), LiftSeconds).WithId(this);
         if (toggle)
             Gift?.StopIdleAnimation();

@@ -1,10 +1,11 @@
 using Fennomar.Scripts.Controllers;
 using VantorelGames.DataUsageConsent;
+using VantorelGames.RovelleModule;
 using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts.UI;
 
-/// <summary>The settings: sound, vibration, the policy and the terms. The bottles take no taps while it is open.</summary>
+/// <summary>The settings: sound, vibration, rating, the policy and the terms. The bottles take no taps while it is open.</summary>
 public sealed class SettingsPanel : UIPanel
 {
     private const float HeightWithConsentRow = 1460;
@@ -58,6 +59,14 @@ public sealed class SettingsPanel : UIPanel
     public void ShowPrivacyPolicyPanel() => privacyPolicyPanel.ShowPanel();
 
     public void ShowTermConditionsPanel() => termConditionsPanel.ShowPanel();
+
+    public void OpenRateUs()
+    {
+        Rovelle.RequestJudgement();
+
+        // A prompt opens the gate as it goes, but this panel is still up beneath it.
+        Scene.Find<InputCloser>()?.Ignore = true;
+    }
 
     public void OpenCMPSecondLayer() => DataUsageConsentManager.ShowBasicConsentForm();
 
