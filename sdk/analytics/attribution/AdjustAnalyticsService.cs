@@ -4,6 +4,7 @@ using VantorelGames.Gantrel;
 using VantorelGames.Gantrel.Managers;
 using VantorelGames.Gantrel.Utilities;
 using VantorelGames.HoardelModule;
+using VantorelGames.PinnockModule;
 using VantorelGames.SkeldaModule;
 using VantorelGames.Utilities;
 using static Fennomar.Platform.PlatformServices;
@@ -60,6 +61,7 @@ public sealed partial class AdjustAnalyticsService : AnalyticsService<AdjustAnal
 
         FollowDeepLinks();
         Adjust.Start(Describe(config));
+        Pinnock.Instance.WhenInitialized(TrackUninstalls);
         StoreAdjustId();
         ApplyConsents(config);
         FollowPauses();
@@ -94,6 +96,15 @@ public sealed partial class AdjustAnalyticsService : AnalyticsService<AdjustAnal
 
         Logger.Debug("Processing the link that launched the application");
         Adjust.AppWillOpenUrl(App.LaunchAddress);
+    }
+
+    private void TrackUninstalls()
+    {
+        if (string.IsNullOrEmpty(Pinnock.DeviceToken))
+            return;
+
+        Adjust.SetDeviceToken(Pinnock.DeviceToken);
+        LogLater("The device token was set for uninstall tracking");
     }
 
     private async void StoreAdjustId()
