@@ -5,6 +5,7 @@ namespace Fennomar.Engine;
 /// <summary>What a visual draws with: a canvas set up for its owner's space (y up), and paints that honour the fading above it.</summary>
 public sealed class Painter
 {
+    private const float LargePicturePixels = 450_000;
     private const float RasterStep = 1.5f;
     private const float LargestEnlargement = 1.25f;
     private const float LargestReduction = 3;
@@ -73,8 +74,11 @@ public sealed class Painter
         }
         else
         {
+            // Smoothing a large picture takes most of a frame, and is not missed while the picture grows or shrinks.
+            var isRushed = !_appearance.IsSteady && onScreen.Width * onScreen.Height > LargePicturePixels;
+            var flipped = SKRect.Create(area.Min.X, -area.Max.Y, area.Width, area.Height);
             Canvas.Scale(1, -1);
-            Canvas.DrawImage(image, SKRect.Create(area.Min.X, -area.Max.Y, area.Width, area.Height), Smooth, paint);
+            Canvas.DrawImage(image, flipped, isRushed ? PixelForPixel : Smooth, paint);
         }
 
         Canvas.Restore();

@@ -9,15 +9,11 @@ public sealed class IslandBehaviourSpawnDatasContainer
     /// <summary>The level file among the assets.</summary>
     public const string AssetPath = "levels.json";
 
-    private static readonly JsonSerializerOptions NoNullLists = new() { RespectNullableAnnotations = true };
-
     public List<IslandBehaviourSpawnDataWrapper> IslandBehaviourSpawnDataWrapper { get; init; } = [];
 
     /// <summary>Reads the text of a level file.</summary>
     /// <exception cref="JsonException">The text is not a level file.</exception>
-    public static IslandBehaviourSpawnDatasContainer FromJson(string json) =>
-        JsonSerializer.Deserialize<IslandBehaviourSpawnDatasContainer>(json, NoNullLists)
-        ?? throw new JsonException("The level file holds no levels.");
+    public static IslandBehaviourSpawnDatasContainer FromJson(string json) => FieldJson.Read<IslandBehaviourSpawnDatasContainer>(json);
 }
 
 /// <summary>One level: its bottles in the order in which they are listed.</summary>

@@ -20,7 +20,7 @@ public class LevelDataTests
     [Theory]
     [InlineData("null")]
     [InlineData("[]")]
-    [InlineData("""{"IslandBehaviourSpawnDataWrapper":[{"IslandBehaviourSpawnDatasList":[{"PeopleTypes":null}]}]}""")]
+    [InlineData("""{"IslandBehaviourSpawnDataWrapper":[{"IslandBehaviourSpawnDatasList":[{"PeopleTypes":[null]}]}]}""")]
     public void What_is_not_a_level_file_is_refused(string json) =>
         Assert.Throws<JsonException>(() => IslandBehaviourSpawnDatasContainer.FromJson(json));
 
