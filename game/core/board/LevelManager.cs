@@ -18,6 +18,9 @@ public sealed partial class LevelManager : BaseBehaviour
     /// <summary>From the end of a level until the next one starts.</summary>
     public bool IsLevelEnded { get; set; }
 
+    /// <summary>From the moment that the last bottle completes, which may be a whole gift before the level ends.</summary>
+    public bool IsLevelSorted => _completion is not null;
+
     /// <summary>The level's own bottles, and then the extra one.</summary>
     public IEnumerable<Bottle> AllBottles => _spawnedBottles.Concat(_spawnedBonusBottles);
 
@@ -102,7 +105,9 @@ public sealed partial class LevelManager : BaseBehaviour
 
     private void AdvanceLevel()
     {
-        PlayerData.CurrentLevelId++;
+        // One more would wrap round, and send the player back to the tutorial.
+        if (PlayerData.CurrentLevelId < int.MaxValue)
+            PlayerData.CurrentLevelId++;
         Events.OnLevelFinished?.Invoke(true);
     }
 

@@ -22,7 +22,7 @@ public sealed class UndoUtilityController : UtilityController
             return;
         }
 
-        if (LevelManager.AllBottles.Any(bottle => bottle.Condition == BottleCondition.Moving))
+        if (LevelManager.IsLevelSorted || LevelManager.AllBottles.Any(bottle => bottle.Condition == BottleCondition.Moving))
             return;
 
         PlayerData.UndoCount--;

@@ -44,6 +44,15 @@ public class HelpTests : BoardTest
     });
 
     [Fact]
+    public void TheWinningPourCannotBeTakenBack() => Play("R RRR", game =>
+    {
+        game.Pour(0, 1);
+        game.Tap("Undo");
+        game.WaitUntil(() => game.IsLevelOver);
+        Assert.Equal(("- RRRR -", 5), (Written(game), PlayerData.UndoCount));
+    });
+
+    [Fact]
     public void ABottleThatAnUndoEmptiesInTheHandIsPutDownAndPoursNothing() => Play("RB BR - -", game =>
     {
         game.Pour(0, 2);
