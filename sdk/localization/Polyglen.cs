@@ -48,10 +48,14 @@ public sealed class Polyglen : AsyncSingletonBehaviour<Polyglen>
     }
 
     /// <summary>Switches to the language saved last, or else to the device's, or else to the default.</summary>
-    public void InitializeDefault() => ChangeLanguageByCode(LocalizationUtility.SavedLanguage
-        ?? Config?.GetLocale(LocaleIdentifier.Of(App.Device.Language))?.Code()
-        ?? Config?.DefaultLanguageCode
-        ?? "");
+    public void InitializeDefault()
+    {
+        if (LocalizationUtility.SavedLanguage is { } saved && ChangeLanguageByCode(saved))
+            return;
+
+        ChangeLanguageByCode(
+            Config?.GetLocale(LocaleIdentifier.Of(App.Device.Language))?.Code() ?? Config?.DefaultLanguageCode ?? "");
+    }
 
     public bool ChangeLanguageByCode(string languageCode)
     {

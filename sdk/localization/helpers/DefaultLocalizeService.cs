@@ -17,26 +17,42 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
 
     public override void LoadData(string targetLanguageCode)
     {
-        // A language without a hash can never be known to be up to date, so it is copied every time.
-        var expected = Polyglen.Config?.Md5Hashes.GetValueOrDefault(targetLanguageCode) ?? "";
-        var path = LocalizationUtility.PersistentLanguageFilePath(targetLanguageCode);
-        if (!LocalizationUtility.TryGetHash(targetLanguageCode, out var stored) || stored != expected || !File.Exists(path))
-            ImportLanguage(targetLanguageCode, expected);
-
         _translations.Clear();
-        using var reader = new StreamReader(new MemoryStream(DataFiles.TryRead(path) ?? []));
+        using var reader = new StreamReader(new MemoryStream(ReadLanguage(targetLanguageCode) ?? []));
         while (reader.ReadLine() is { } line)
             ReadEntry(line);
         IsBusy = false;
     }
 
-    private static void ImportLanguage(string code, string md5)
+    private byte[]? ReadLanguage(string code)
+    {
+        // A language without a hash can never be known to be up to date, so it is copied every time.
+        var expected = Polyglen.Config?.Md5Hashes.GetValueOrDefault(code) ?? "";
+        var path = LocalizationUtility.PersistentLanguageFilePath(code);
+        var copy = DataFiles.TryRead(path);
+        if (copy is not null && LocalizationUtility.TryGetHash(code, out var stored) && stored == expected)
+        {
+            if (DataUtility.Md5(copy) == expected)
+                return copy;
+            this.Warn($"{path} does not match its hash, and is copied again.");
+        }
+
+        return ImportLanguage(code, expected) ?? copy;
+    }
+
+    /// <returns>The shipped file, even if it could not be copied.</returns>
+    private static byte[]? ImportLanguage(string code, string md5)
     {
         var shipped = WebRequest.GetFile(LocalizationUtility.LocalLanguageFilePath(code));
         if (shipped.Error is { } error)
+        {
             EngineLog.Info(error);
-        else if (DataFiles.TryReplace(LocalizationUtility.PersistentLanguageFilePath(code), shipped.Body))
+            return null;
+        }
+
+        if (DataFiles.TryReplace(LocalizationUtility.PersistentLanguageFilePath(code), shipped.Body))
             LocalizationUtility.SetHash(code, md5);
+        return shipped.Body;
     }
 
     /// <summary>The one character on either side of the first "=" is dropped, whatever it is. Nothing else is trimmed.</summary>

@@ -7,8 +7,9 @@ namespace VantorelGames.Localization.Utility;
 public static class DataUtility
 {
     /// <returns>32 lowercase hexadecimal digits; the empty string when there is no such file.</returns>
-    public static string Md5(string absolutePath) =>
-        File.Exists(absolutePath) ? Convert.ToHexStringLower(MD5.HashData(File.ReadAllBytes(absolutePath))) : "";
+    public static string Md5(string absolutePath) => File.Exists(absolutePath) ? Md5(File.ReadAllBytes(absolutePath)) : "";
+
+    public static string Md5(byte[] content) => Convert.ToHexStringLower(MD5.HashData(content));
 
     /// <summary>
     /// Adds a sheet's texts: a header of the languages' English names, then a line for each key. Faults are logged and skipped.
