@@ -17,7 +17,7 @@ public static class DataFiles
         try
         {
             if (!File.Exists(path))
-                return null;
+                return Directory.Exists(path) ? throw new IOException("It is a folder.") : null;
             return new FileInfo(path).Length <= maxBytes ? File.ReadAllBytes(path) : throw new IOException("It is too large.");
         }
         catch (Exception exception) when (IsFileError(exception))

@@ -71,7 +71,7 @@ public static class Preferences
     internal static void Load(string folder)
     {
         _folder = folder;
-        if (!File.Exists(MainPath) || TryLoad(MainPath))
+        if (!Path.Exists(MainPath) || TryLoad(MainPath))
             return;
 
         DataFiles.TryWrite(DamagedPath, () => File.Copy(MainPath, DamagedPath, overwrite: true));
