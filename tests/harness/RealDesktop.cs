@@ -39,6 +39,9 @@ public sealed class RealDesktop : IDisposable
     /// <summary>Runs an xdotool command on the game's window, which it may name as %1.</summary>
     public string OnWindow(params string[] command) => Finish(Start("xdotool", ["search", "--sync", "--name", "^Fennomar$", .. command]));
 
+    /// <summary>Starts an xdotool command that needs no window, and does not wait for it.</summary>
+    public Process StartInput(params string[] command) => Start("xdotool", command);
+
     /// <summary>Clicks a pixel of the window.</summary>
     public void Click(Vector2 pixel) => OnWindow("mousemove", "--window", "%1", $"{pixel.X:F0}", $"{pixel.Y:F0}", "click", "1");
 

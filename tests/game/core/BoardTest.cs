@@ -26,19 +26,6 @@ public abstract class BoardTest : DeviceTest
 
     protected static bool IsLifted(Bottle bottle) => bottle.Owner.WorldPosition.Y > bottle.RestPosition.Y + 0.01f;
 
-    /// <summary>Every bottle is back in its place, ready for the next move, and shows as much as it holds.</summary>
-    protected static void AssertAtRest(RunningGame game) => Assert.All(game.Bottles, bottle =>
-    {
-        var full = bottle.GetFullSpaceCount();
-        Assert.Equal(full == 0 ? -0.5f : bottle.Spaces[full - 1].fillAmount, bottle.GetLiquidFillAmount());
-        Assert.Equal(bottle.Owner.WorldScale.X, bottle.GetLiquidScaleFactor(), 1e-4);
-        Assert.Equal(bottle.RestPosition.X, bottle.Owner.WorldPosition.X, 1e-4);
-        Assert.Equal(0, bottle.bottleSprite.Owner.WorldAngle, 1e-3);
-        Assert.Equal(0, bottle.liquidSprite.DrawOrder);
-        Assert.False(bottle.Condition is BottleCondition.Moving or BottleCondition.Filling);
-        Assert.False(bottle.lineRenderer.Enabled || bottle.waveSpriteController.Owner.Active);
-    });
-
     /// <summary>Launches the game with this board as every level, and plays once the HUD has slid in.</summary>
     protected void Play(string board, Action<RunningGame> play, int level = 3)
     {

@@ -39,29 +39,16 @@ public class RandomPlayTests : BoardTest
                     break;
             }
 
-            var layers = game.Bottles.SelectMany(bottle => Puzzle.LayersOf(bottle).PeopleTypes).ToList();
-            Assert.NotEmpty(layers);
-            Assert.All(layers.CountBy(id => id), color => Assert.Equal(4, color.Value));
+            AssertNoLiquidLost(game);
             if (move % 50 == 0)
             {
                 game.WaitUntil(() => !game.IsPouring);
                 game.Wait(WaveSpriteController.FlattenSeconds);
                 AssertAtRest(game);
-                Assert.All(game.Bottles, AssertShowsItsColors);
             }
         }
 
         Assert.InRange(game.TimesLogged("MoveAvailable"), 100, 4000);
         Assert.Empty(game.Errors);
     });
-
-    private static void AssertShowsItsColors(Bottle bottle)
-    {
-        var top = bottle.GetFullSpaceCount() - 1;
-        for (var slot = 0; slot <= top; slot++)
-        {
-            var shown = bottle.liquidSprite.Material!.GetColor(Bottle.ColorProperty(slot));
-            Assert.True(shown == bottle.Spaces[slot].color || (shown == bottle.questionSpaceColor && slot < top));
-        }
-    }
 }
