@@ -1,6 +1,6 @@
 namespace Fennomar.Platform.Native;
 
-/// <summary>The desktop has none of a phone's objects: every call does nothing, and every question is answered with no or zero.</summary>
+/// <summary>The desktop has none of a phone's objects: calls do nothing, and every answer is no or zero.</summary>
 public sealed class LocalNativeBridge : INativeBridge, INativeObject
 {
     public NativeSystem System => NativeSystem.Desktop;

@@ -1,6 +1,6 @@
 namespace Fennomar.Platform.Notifications;
 
-/// <summary>Keeps the schedule across launches, and shows what falls due while the game runs through the desktop's notifier.</summary>
+/// <summary>Keeps the schedule across launches, and shows what falls due through the desktop's notifier.</summary>
 public sealed class LocalNotificationCenter : INotificationCenter
 {
     private const string StateKey = "LocalNotificationCenter";
@@ -20,9 +20,8 @@ public sealed class LocalNotificationCenter : INotificationCenter
     private LocalNotificationCenterConfig Config => field ??=
         Assets.Load<LocalNotificationCenterConfig>("Config/" + nameof(LocalNotificationCenterConfig)) ?? new();
 
-    private State Kept => field ??= Preferences.Has(StateKey) && FieldJson.TryRead(Preferences.GetString(StateKey), out State? state)
-        ? state
-        : new();
+    private State Kept => field ??=
+        Preferences.Has(StateKey) && FieldJson.TryRead(Preferences.GetString(StateKey), out State? state) ? state : new();
 
     /// <summary>Opening the program with this address counts as a click on the delivered notification.</summary>
     public static string AddressOf(int id) => FormattableString.Invariant($"{App.Identifier}://notification/{id}");

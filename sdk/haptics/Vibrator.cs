@@ -5,7 +5,7 @@ using static Fennomar.Platform.PlatformServices;
 
 namespace VantorelGames.VibrationModule;
 
-/// <summary>The haptics module. It plays short effects on a phone and logs them elsewhere, whether or not it has been started.</summary>
+/// <summary>The haptics module. It plays short effects on a phone and logs them elsewhere, started or not.</summary>
 public sealed class Vibrator : Module<Vibrator, VibratorConfig, VibratorDebugger>
 {
     private static bool? _enabled;

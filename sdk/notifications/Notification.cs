@@ -53,9 +53,10 @@ public sealed class Notification
     public sealed record NotificationEventData(string? Name, Dictionary<string, object?>? Parameters)
     {
         /// <exception cref="JsonException">The text is not JSON of this shape.</exception>
-        public static NotificationEventData? Parse(string json) => JsonSerializer.Deserialize<NotificationEventData>(json) is { } data
-            ? data with { Parameters = data.Parameters?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)) }
-            : null;
+        public static NotificationEventData? Parse(string json) =>
+            JsonSerializer.Deserialize<NotificationEventData>(json) is { } data
+                ? data with { Parameters = data.Parameters?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)) }
+                : null;
 
         private static object? Plain(object? value) => value is not JsonElement json ? value : json.ValueKind switch
         {

@@ -122,9 +122,12 @@ public sealed class Pinnock : Module<Pinnock, PinnockConfig, PinnockDebugger>
     private static void OnNotificationClicked(int id, string? data)
     {
         Announce(nameof(OnNotificationClicked), NotificationClicked, id, data);
+        if (string.IsNullOrEmpty(data))
+            return;
+
         try
         {
-            if (!string.IsNullOrEmpty(data) && Notification.NotificationEventData.Parse(data) is ({ Length: > 0 } name, var parameters))
+            if (Notification.NotificationEventData.Parse(data) is ({ Length: > 0 } name, var parameters))
                 Report(name, parameters);
         }
         catch (Exception exception)
@@ -150,7 +153,8 @@ public sealed class Pinnock : Module<Pinnock, PinnockConfig, PinnockDebugger>
 
         void Send<TService>() where TService : class, IAnalyticsService
         {
-            var service = Ombrin.Service<TService>() ?? throw new InvalidOperationException($"No {typeof(TService).Name} is registered.");
+            var service = Ombrin.Service<TService>()
+                ?? throw new InvalidOperationException($"No {typeof(TService).Name} is registered.");
             service.SendCustom(OmbrinUtility.GetToken<TService>(name), parameters);
         }
     }

@@ -8,10 +8,12 @@ public class DebugPanelTests : DeviceTest
     [InlineData("4.5", 3)]
     [InlineData("99999999999", 3)]
     [InlineData("abc", 3)]
-    public void A_button_sees_the_number_that_was_just_typed_if_it_is_one(string typed, int expected) => Device.LaunchEngine(game =>
+    public void A_button_sees_a_valid_number_that_was_just_typed(string typed, int expected) => Device.LaunchEngine(game =>
     {
         var (level, loaded) = (3, 0);
-        Open(game, DebugValue.Of("Level", () => level, to => level = to, App.Name), new DebugButton("Load", () => loaded = level, App.Name));
+        Open(game,
+            DebugValue.Of("Level", () => level, to => level = to, App.Name),
+            new DebugButton("Load", () => loaded = level, App.Name));
         game.Tap("Level");
         game.Type(typed);
         game.Tap("Load");
@@ -23,8 +25,10 @@ public class DebugPanelTests : DeviceTest
     {
         var (name, isOn, day, speed) = ("old", false, DayOfWeek.Sunday, 0.5f);
         Open(game,
-            DebugValue.Of("Nick", () => name, to => name = to, App.Name), DebugValue.Of("On", () => isOn, to => isOn = to, App.Name),
-            DebugValue.Of("Day", () => day, to => day = to, App.Name), DebugValue.Of("Speed", () => speed, to => speed = to, App.Name));
+            DebugValue.Of("Nick", () => name, to => name = to, App.Name),
+            DebugValue.Of("On", () => isOn, to => isOn = to, App.Name),
+            DebugValue.Of("Day", () => day, to => day = to, App.Name),
+            DebugValue.Of("Speed", () => speed, to => speed = to, App.Name));
         Array.ForEach(["On", "Day down", "Speed up", "Nick"], game.Tap);
         game.Type("<b>news");
         game.Press(Key.Backspace);
@@ -47,7 +51,8 @@ public class DebugPanelTests : DeviceTest
         extras.Add(new DebugButton("Fewer", () => DebugPanel.RemoveContainer(extras), "Module"));
         Open(game,
             DebugValue.Of<int>("Broken", () => throw new TimeoutException(), null, "Module"),
-            DebugValue.Of("State", () => state, null, "Module"), new DebugButton("More", () => DebugPanel.AddContainer(extras), "Module"));
+            DebugValue.Of("State", () => state, null, "Module"),
+            new DebugButton("More", () => DebugPanel.AddContainer(extras), "Module"));
         Assert.False(game.Sees("waiting"));
 
         game.Tap("Module");
@@ -66,7 +71,8 @@ public class DebugPanelTests : DeviceTest
     public void Only_values_in_view_are_read_and_a_closed_panel_keeps_nothing_but_its_place() => Device.LaunchEngine(game =>
     {
         HashSet<int> read = [];
-        Open(game, [.. Enumerable.Range(0, 250).Select(index => DebugValue.Of($"Entry {index}", () => read.Add(index), null, App.Name))]);
+        Open(game, [.. Enumerable.Range(0, 250)
+            .Select(index => DebugValue.Of($"Entry {index}", () => read.Add(index), null, App.Name))]);
         game.TurnWheel(Vector3.Zero, -500);
         game.Wait(2);
         read.Clear();

@@ -1,6 +1,6 @@
 namespace Fennomar.Engine;
 
-/// <summary>The one value of the debug panel that is being typed. Its old text starts out selected, so typing replaces it.</summary>
+/// <summary>The one value that is being typed. Its old text starts out selected, so typing replaces it.</summary>
 internal sealed class DebugEditor
 {
     public DebugValue? Edited { get; private set; }

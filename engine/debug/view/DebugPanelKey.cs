@@ -1,6 +1,6 @@
 namespace Fennomar.Engine;
 
-/// <summary>Builds the debug panel when F1 is pressed and destroys it on the next press, so that a closed panel costs nothing.</summary>
+/// <summary>Builds the debug panel on F1 and destroys it on the next, so that a closed panel costs nothing.</summary>
 internal sealed class DebugPanelKey : Component
 {
     private readonly DebugPanelView.Bookmark _bookmark = new();

@@ -30,7 +30,8 @@ internal sealed class DebugPanelView(DebugPanelView.Bookmark bookmark) : Compone
         var card = Owner.Inset("Card", left: 16, top: 70, right: 16, bottom: 20);
         card.Image("Ui/card");
         card.TitleRibbon("Debug");
-        card.Box("Close", Theme.ControlSize, 124, -70, -30, Anchor.TopRight).Button(ButtonStyle.Red, icon: "close", onClick: Close);
+        card.Box("Close", Theme.ControlSize, 124, -70, -30, Anchor.TopRight)
+            .Button(ButtonStyle.Red, icon: "close", onClick: Close);
         card.Box("Hint", 900, 44, y: 58, anchor: Anchor.Bottom)
             .Label("F1 closes  ·  Enter applies an edit  ·  Esc drops it", 28, Theme.SoftText);
 
@@ -83,7 +84,8 @@ internal sealed class DebugPanelView(DebugPanelView.Bookmark bookmark) : Compone
         var face = heading.Inset("Face", top: 6, bottom: 2);
         face.Image("Ui/rounded", isOpen ? OpenHeading : FoldedHeading);
         face.Inset("Name", left: 92, right: 130).Heading(Markup.Escape(category), Theme.BodySize).Align = TextAlign.Left;
-        face.Box("Count", 100, 60, x: -84, anchor: Anchor.Right).Label($"{count}", Theme.SmallSize, Theme.SoftText, TextAlign.Right);
+        face.Box("Count", 100, 60, x: -84, anchor: Anchor.Right)
+            .Label($"{count}", Theme.SmallSize, Theme.SoftText, TextAlign.Right);
         var chevron = face.Box("Chevron", 44, 44, x: 52, anchor: Anchor.Left);
         chevron.LocalAngle = isOpen ? 0 : 90;
         chevron.Image("Icons/chevron-down", Theme.Gold);

@@ -1,6 +1,6 @@
 namespace Fennomar.Engine;
 
-/// <summary>One option of the debug panel. Its controls are built when it first scrolls into view, and run only while it is there.</summary>
+/// <summary>One option. Its controls are built when it first scrolls into view, and run only while it is there.</summary>
 internal sealed class DebugRow(DebugOption option, UiScroll list, DebugEditor editor) : Component
 {
     public const float LeastHeight = 88;
@@ -37,7 +37,8 @@ internal sealed class DebugRow(DebugOption option, UiScroll list, DebugEditor ed
         _content?.Active = isInView;
 
         // A getter may be slow, so it is asked a few times a second, and whenever the tester has done something.
-        if (isInView && option is DebugValue value && (Clock.RealTime >= _lastRead.Time + ReadSeconds || editor.Edits != _lastRead.Edits))
+        var isStale = Clock.RealTime >= _lastRead.Time + ReadSeconds || editor.Edits != _lastRead.Edits;
+        if (isInView && isStale && option is DebugValue value)
         {
             _lastRead = (Clock.RealTime, editor.Edits);
             Show(value);
@@ -49,8 +50,8 @@ internal sealed class DebugRow(DebugOption option, UiScroll list, DebugEditor ed
         var content = Owner.Inset("Content");
         switch (option)
         {
-            case DebugButton button:
-                Button(content.Inset(button.Name, top: 2), ButtonStyle.Blue, Markup.Escape(button.Name), () => editor.Run(button.Press));
+            case DebugButton { Name: var name, Press: var press }:
+                Button(content.Inset(name, top: 2), ButtonStyle.Blue, Markup.Escape(name), () => editor.Run(press));
                 break;
             case DebugValue value:
                 BuildValue(content, value);
@@ -96,10 +97,12 @@ internal sealed class DebugRow(DebugOption option, UiScroll list, DebugEditor ed
         if (!canStep)
             return;
 
-        Button(side.Box(value.Name + " down", StepWidth, 78, StepWidth / 2, 0, Anchor.Left), ButtonStyle.Slate, "–", () => Step(-1));
-        Button(side.Box(value.Name + " up", StepWidth, 78, -StepWidth / 2, 0, Anchor.Right), ButtonStyle.Slate, "+", () => Step(1));
+        Stepper(" down", "–", -1, Anchor.Left);
+        Stepper(" up", "+", 1, Anchor.Right);
 
-        void Step(int direction) => editor.Run(() => value.Set!(DebugText.Step(value.Get(), value.Type, direction)));
+        void Stepper(string name, string sign, int direction, Anchor anchor) => Button(
+            side.Box(value.Name + name, StepWidth, 78, -direction * StepWidth / 2, 0, anchor), ButtonStyle.Slate, sign,
+            () => editor.Run(() => value.Set!(DebugText.Step(value.Get(), value.Type, direction))));
     }
 
     private static void Button(UiRect rect, ButtonStyle style, string text, Action onClick)

@@ -66,6 +66,8 @@ internal static class DebugText
             return members.GetValue((Array.IndexOf(members, value) + direction + members.Length) % members.Length);
         }
 
-        return decimal.TryParse(Of(value), InvariantCulture, out var number) ? Parse(Of(number + direction), type) ?? value : value;
+        return decimal.TryParse(Of(value), InvariantCulture, out var number)
+            ? Parse(Of(number + direction), type) ?? value
+            : value;
     }
 }

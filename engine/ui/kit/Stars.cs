@@ -6,7 +6,7 @@ public static class Stars
     private const int Count = 5;
     private const float RippleSeconds = 0.035f;
 
-    /// <summary>Spreads empty stars across the rectangle. A star pops alight when the object of its fill is made active.</summary>
+    /// <summary>Spreads empty stars across the rectangle. A star pops alight when its fill is made active.</summary>
     public static List<(UiButton Button, UiImage Fill)> StarRow(this UiRect rect) =>
         [.. Enumerable.Range(0, Count).Select(index => Star(rect, index))];
 

@@ -50,7 +50,8 @@ public class VibratorTests : DeviceTest
         var phone = RecordingBridge.Install(33);
         HapticFeedback.Feedback(16);
         VibrationEffect.VibrateWaveform([0, 40], [0, 255], -1);
-        VibrationEffectComposition.VibrateComposite([new(PRIMITIVE_CLICK, 0.5f, 20), new(PRIMITIVE_THUD, 1), new(PRIMITIVE_TICK, null, 9)]);
+        VibrationEffectComposition.VibrateComposite(
+            [new(PRIMITIVE_CLICK, 0.5f, 20), new(PRIMITIVE_THUD, 1), new(PRIMITIVE_TICK, null, 9)]);
         Assert.Throws<ArgumentOutOfRangeException>("amplitude", () => VibrationEffect.VibrateOneShot(10, 256));
         Assert.Throws<ArgumentOutOfRangeException>("amplitude", () => VibrationEffect.VibrateWaveform([10], [-2], -1));
 
@@ -83,7 +84,8 @@ public class VibratorTests : DeviceTest
     {
         game.Wait(6);
         Vibrator.Instance.ModuleDebugger.ExpandOptions();
-        var buttons = DebugPanel.Options.OfType<DebugButton>().Where(button => button is { Category: "Vibrator", SortPriority: > 0 });
+        var buttons = DebugPanel.Options.OfType<DebugButton>()
+            .Where(button => button is { Category: "Vibrator", SortPriority: > 0 });
         Assert.Equal(25, buttons.Count());
         buttons.ToList().ForEach(button => button.Press());
 

@@ -15,7 +15,8 @@ public class PinnockTests : DeviceTest
     [InlineData("Denied", "Allowed", false, false)]
     [InlineData("NotificationsBlockedForApp", "Allowed", false, false)]
     public void Every_permission_leads_to_a_final_result(string permission, string answer, bool ready, bool asks) => Device
-        .Configure("LocalNotificationCenterConfig", $$"""{ "Permission": "{{permission}}", "Answer": "{{answer}}", "AnswerSeconds": 3 }""")
+        .Configure("LocalNotificationCenterConfig",
+            $$"""{ "Permission": "{{permission}}", "Answer": "{{answer}}", "AnswerSeconds": 3 }""")
         .LaunchSdk(game =>
         {
             Start(game);
@@ -37,12 +38,13 @@ public class PinnockTests : DeviceTest
         .LaunchSdk(game =>
         {
             Start(game);
-            var reminder = new Notification { Id = 4, DeliveryDate = DateTime.Parse("2026-01-06 " + time, CultureInfo.InvariantCulture) };
+            var date = "01/06/2026 " + time;
+            var reminder = new Notification { Id = 4, DeliveryDate = DateTime.Parse(date, CultureInfo.InvariantCulture) };
             Pinnock.ScheduleNotification(reminder, false);
 
             Assert.Equal(accepted, Pinnock.ValidateNotification(reminder));
             Assert.Equal(accepted, Pinnock.ScheduledNotifications.Contains(reminder));
-            Assert.Equal(!accepted, game.Logged("Notification 4 won't be scheduled due to invalid delivery date: 01/06/2026 " + time));
+            Assert.Equal(!accepted, game.Logged("Notification 4 won't be scheduled due to invalid delivery date: " + date));
         });
 
     [Fact]
@@ -97,7 +99,7 @@ public class PinnockTests : DeviceTest
     [InlineData("""{ "Name": "unlisted", "Parameters": { "day": 3 } }""", "unlisted", null, 1)]
     [InlineData("{ broken", null, null, 2)]
     [InlineData("", null, null, 0)]
-    public void A_click_is_reported_once_and_its_event_reaches_analytics(string data, string? sent, string? token, int errors) => Device
+    public void A_click_is_reported_once_and_reaches_analytics(string data, string? sent, string? token, int errors) => Device
         .Configure("OmbrinConfig", """{ "events": { "reminder": { "token": "reminder_opened", "adjustToken": "abc123" } } }""")
         .LaunchSdk(game =>
         {
@@ -117,7 +119,8 @@ public class PinnockTests : DeviceTest
 
             Assert.Equal([7], clicked);
             Assert.Equal(errors, game.Errors.Count());
-            var withDay = Device.Outbox("analytics").Where(line => line.ToJsonString().Contains("\"day\":3", StringComparison.Ordinal));
+            var withDay = Device.Outbox("analytics")
+                .Where(line => line.ToJsonString().Contains("\"day\":3", StringComparison.Ordinal));
             Assert.Equal(sent, (string?)withDay.SingleOrDefault()?["event"]);
             Assert.Equal(token, Device.SentEvents("attribution").Skip(attributedBefore).SingleOrDefault());
         });

@@ -13,9 +13,10 @@ public class RovelleTests : DeviceTest
     [InlineData("Starred", "Rate,Later", false, false)]
     [InlineData("Simple", "Rate", true, false)]
     [InlineData("Simple", "Don't ask again", false, true)]
-    public void The_prompt_decides_who_reaches_the_store_and_who_is_asked_again(string kind, string taps, bool reviews, bool never) =>
+    public void The_prompt_decides_who_reviews_and_who_is_asked_again(string kind, string taps, bool reviews, bool never) =>
         Device
-            .Configure("RovelleConfig", $$"""{ "UseBiasedRequestAndroid": true, "promptTemplate": "Templates/{{kind}}RatingPrompt" }""")
+            .Configure("RovelleConfig",
+                $$"""{ "UseBiasedRequestAndroid": true, "promptTemplate": "Templates/{{kind}}RatingPrompt" }""")
             .LaunchSdk(game =>
             {
                 var dismissals = 0;
