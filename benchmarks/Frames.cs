@@ -50,7 +50,8 @@ internal static class Frames
             lastPour = Pour(game, pour);
         Slowest("the first gift popup", [lastPour[^1], .. Time(game, () => !game.IsGiftShowing)]);
 
-        static void Slowest(string what, List<double> times) => Table.Print($"the slowest frame of {what}", times.Max(), HitchTargetMs, "ms");
+        static void Slowest(string what, List<double> times) =>
+            Table.Print($"the slowest frame of {what}", times.Max(), HitchTargetMs, "ms");
     });
 
     /// <summary>At the pace of a display, since the window uses this time to prepare the artwork.</summary>
@@ -62,7 +63,11 @@ internal static class Frames
     }
 
     private static List<double> Pour(RunningGame game, Pour pour) =>
-        [Time(game, () => game.TapBottle(pour.From)), Time(game, () => game.TapBottle(pour.To)), .. Time(game, () => !game.IsPouring)];
+    [
+        Time(game, () => game.TapBottle(pour.From)),
+        Time(game, () => game.TapBottle(pour.To)),
+        .. Time(game, () => !game.IsPouring),
+    ];
 
     private static List<double> Time(RunningGame game, double seconds)
     {

@@ -2,7 +2,9 @@ using Fennomar.Desktop;
 
 namespace Fennomar.Benchmarks;
 
-/// <summary>Launches the game in this process, on the compiled code itself rather than on the fresh copies that a test gets.</summary>
+/// <summary>
+/// Launches the game in this process, on the compiled code itself rather than on the fresh copies that a test gets.
+/// </summary>
 internal static class Headless
 {
     public static void Play(Vector2 windowSize, Action<RunningGame> play)

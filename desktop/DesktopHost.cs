@@ -28,7 +28,8 @@ internal sealed class DesktopHost(SdlWindow window, string dataFolder) : IHost
 
     public void ShowNotice(string title, string body) => Task.Run(() => DesktopNotifier.Show(App.Name, title, body));
 
-    public void RunInBackground(Action work) => _backgroundWork = _backgroundWork.ContinueWith(_ => work(), TaskScheduler.Default);
+    public void RunInBackground(Action work) =>
+        _backgroundWork = _backgroundWork.ContinueWith(_ => work(), TaskScheduler.Default);
 
     public HttpMessageHandler CreateWebHandler() => new SocketsHttpHandler();
 

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Fennomar.Desktop;
 
-/// <summary>Runs the engine in the window, a frame for each refresh of the display, until the player or the system ends it.</summary>
+/// <summary>
+/// Runs the engine in the window, a frame for each refresh of the display, until the player or the system ends it.
+/// </summary>
 internal static class GameLoop
 {
     // With nothing moving, frames only serve timers, and any input ends the wait at once.

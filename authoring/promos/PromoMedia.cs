@@ -5,7 +5,9 @@ using VantorelGames.BellwickModule.Models;
 
 namespace Fennomar.Authoring.Promos;
 
-/// <summary>Makes the shipped copy of every image and video that the promos name, and the list that leads the game to them.</summary>
+/// <summary>
+/// Makes the shipped copy of every image and video that the promos name, and the list that leads the game to them.
+/// </summary>
 public static class PromoMedia
 {
     private const int JpegQuality = 88;
@@ -24,7 +26,8 @@ public static class PromoMedia
             }
         }
 
-        BellwickUtility.WriteLocalCache(new() { streamingAssets = Promos.SelectMany(AddressesOf).ToDictionary(address => address, CopyOf) });
+        BellwickUtility.WriteLocalCache(
+            new() { streamingAssets = Promos.SelectMany(AddressesOf).ToDictionary(address => address, CopyOf) });
         return Encode(MothFilm.Frames(workspace), workspace.Asset(MothFilm.AssetPath)) ? Command.Succeeded : Command.Failed;
     }
 
@@ -36,7 +39,7 @@ public static class PromoMedia
         {
             if (Assets.Load<Picture>(promo.localImagePath) is null)
                 yield return $"{promo.title} has no built-in image.";
-            foreach (var address in AddressesOf(promo).Where(address => Assets.FindFile(copies.GetValueOrDefault(address)) is null))
+            foreach (var address in AddressesOf(promo).Where(a => Assets.FindFile(copies.GetValueOrDefault(a)) is null))
                 yield return $"{address} has no shipped copy.";
         }
     }

@@ -44,7 +44,8 @@ internal sealed unsafe class SdlAudio : IDisposable
     // On a machine without a sound card, Linux's sound library would fill the console with its own complaints.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 

@@ -16,7 +16,8 @@ internal static class SdlInput
         SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new HostEvent.PointerReleased(new Vector2(e.button.x, e.button.y) * pixelDensity),
         SDL_EVENT_MOUSE_WHEEL => new HostEvent.WheelTurned(e.wheel.y),
-        SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace) => new HostEvent.KeyPressed(key),
+        SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace) =>
+            new HostEvent.KeyPressed(key),
         SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new HostEvent.TextTyped(text),
         SDL_EVENT_WINDOW_FOCUS_GAINED => new HostEvent.FocusChanged(true),
         SDL_EVENT_WINDOW_FOCUS_LOST => new HostEvent.FocusChanged(false),

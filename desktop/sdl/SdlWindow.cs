@@ -25,7 +25,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Left to itself, SDL falls back to a driver that has no display.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -36,8 +37,8 @@ internal sealed unsafe class SdlWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var size = StartingSize();
-        _window = SDL_CreateWindow(
-            title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
         if (_window is null)
             throw new CannotStartException($"the window cannot be opened ({SDL_GetError()}).");
 
@@ -143,8 +144,10 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (_paintedInto != (surface->pixels, surface->w, surface->h))
         {
             _paintedInto = (surface->pixels, surface->w, surface->h);
-            var isRedFirst = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var layout = new SKImageInfo(surface->w, surface->h, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888, SKAlphaType.Premul);
+            var isRedFirst =
+                surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var layout = new SKImageInfo(
+                surface->w, surface->h, isRedFirst ? SKColorType.Rgba8888 : SKColorType.Bgra8888, SKAlphaType.Premul);
             _canvasSurface?.Dispose();
             _canvasSurface = SKSurface.Create(layout, surface->pixels, surface->pitch);
             Renderer.Invalidate();

@@ -10,7 +10,9 @@ public sealed record AnimatorClip(float Seconds, Action<float> Pose)
     public Action? Ended { get; init; }
 }
 
-/// <summary>Plays one clip at a time: the entry clip whenever it is enabled, then whichever a trigger or a flag calls for.</summary>
+/// <summary>
+/// Plays one clip at a time: the entry clip whenever it is enabled, then whichever a trigger or a flag calls for.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<int, float> _values = [];

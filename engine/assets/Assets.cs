@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Fennomar.Engine;
 
-/// <summary>What the program ships with, by path without extension: settings assets, pictures, sounds and named templates.</summary>
+/// <summary>
+/// What the program ships with, by path without extension: settings assets, pictures, sounds and named templates.
+/// </summary>
 /// <remarks>Each asset is loaded once and then shared. A missing one is null, and is looked for again the next time.</remarks>
 public static class Assets
 {
@@ -43,7 +45,8 @@ public static class Assets
 
     /// <summary>Whether JSON refers to values of the type by their path.</summary>
     internal static bool IsNamedByPath(Type type) =>
-        type == typeof(Picture) || type == typeof(AudioClip) || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>));
+        type == typeof(Picture) || type == typeof(AudioClip)
+            || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Template<>));
 
     internal static string? PathOf(object asset) => Loaded.FirstOrDefault(entry => entry.Value == asset).Key.Path;
 

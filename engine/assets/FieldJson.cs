@@ -19,7 +19,8 @@ public static class FieldJson
 {
     internal static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> FieldsByType = new();
 
     /// <exception cref="JsonException">The text is malformed or does not fit the type; the message says where.</exception>
@@ -74,7 +75,8 @@ public static class FieldJson
                 _ => throw Misfit(at, type),
             };
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is FormatException or OverflowException or ArgumentException or InvalidOperationException)
         {
             throw Misfit(at, type);
         }
@@ -134,7 +136,8 @@ public static class FieldJson
     private static object ReadRecord(JsonElement json, Type type, string at, bool strict)
     {
         const BindingFlags AnyConstructor = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        var record = type.GetConstructor(AnyConstructor, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        var record = type.GetConstructor(AnyConstructor, Type.EmptyTypes)?.Invoke(null)
+            ?? RuntimeHelpers.GetUninitializedObject(type);
         foreach (var entry in json.EnumerateObject())
         {
             if (FieldNamed(type, entry.Name) is { } field)
@@ -177,7 +180,7 @@ public static class FieldJson
                 writer.WriteStringValue(Assets.PathOf(asset));
                 break;
             case IDictionary map:
-                WriteObject(writer, map.Keys.Cast<object>().Select(key => (Convert.ToString(key, CultureInfo.InvariantCulture)!, map[key])));
+                WriteObject(writer, map.Keys.Cast<object>().Select(key => (FormattableString.Invariant($"{key}"), map[key])));
                 break;
             case IEnumerable items:
                 writer.WriteStartArray();
@@ -220,10 +223,12 @@ public static class FieldJson
         return fields;
     });
 
-    internal static bool IsNumber(Type type) => !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
+    internal static bool IsNumber(Type type) =>
+        !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 
     private static bool IsRecord(Type type) =>
-        Type.GetTypeCode(type) == TypeCode.Object && !type.IsAbstract && !type.IsAssignableTo(typeof(IEnumerable)) && !Assets.IsNamedByPath(type);
+        Type.GetTypeCode(type) == TypeCode.Object && !type.IsAbstract
+            && !type.IsAssignableTo(typeof(IEnumerable)) && !Assets.IsNamedByPath(type);
 
     private static Type? ItemType(Type type) =>
         type.IsArray ? type.GetElementType()

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows the engine's clock, with or without an audio device.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows the engine's clock, with or without an audio device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private AudioMixer.Voice? _voice;

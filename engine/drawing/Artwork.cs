@@ -2,7 +2,9 @@ using Svg.Skia;
 
 namespace Fennomar.Engine;
 
-/// <summary>Takes the slow first use of vector artwork off the main thread. Drawing works without it, only with hitches.</summary>
+/// <summary>
+/// Takes the slow first use of vector artwork off the main thread. Drawing works without it, only with hitches.
+/// </summary>
 public static class Artwork
 {
     private const string Sample = """
@@ -25,7 +27,8 @@ public static class Artwork
     public static void PrepareAll()
     {
         var pictures = Directory.EnumerateFiles(Path.Combine(App.AssetFolder, "Art"), "*.svg", SearchOption.AllDirectories)
-            .Select(file => Assets.Load<Picture>(Path.ChangeExtension(Path.GetRelativePath(App.AssetFolder, file), null).Replace('\\', '/')))
+            .Select(file => Assets.Load<Picture>(
+                Path.ChangeExtension(Path.GetRelativePath(App.AssetFolder, file), null).Replace('\\', '/')))
             .OrderByDescending(picture => picture?.Size.LengthSquared())
             .ToList();
         InBackground(() => pictures.ForEach(picture => picture?.Prepare()));

@@ -15,7 +15,8 @@ public class Line : Visual
     public Color StartColor { get; set => Change(ref field, value); } = Color.White;
     public Color EndColor { get; set => Change(ref field, value); } = Color.White;
 
-    public override Rect Bounds => Rect.Between(Start.XY(), End.XY()).Grown(MathF.Max(StartWidth, EndWidth)).Transformed(WorldToLocal);
+    public override Rect Bounds =>
+        Rect.Between(Start.XY(), End.XY()).Grown(MathF.Max(StartWidth, EndWidth)).Transformed(WorldToLocal);
 
     private Matrix3x2 WorldToLocal => Matrix3x2.Invert(Owner.WorldMatrix, out var inverse) ? inverse : default;
 

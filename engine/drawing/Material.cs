@@ -2,14 +2,18 @@ using SkiaSharp;
 
 namespace Fennomar.Engine;
 
-/// <summary>Named numbers and colours that say how a sprite or an image is painted. A subclass may do the painting itself.</summary>
+/// <summary>
+/// Named numbers and colours that say how a sprite or an image is painted. A subclass may do the painting itself.
+/// </summary>
 public class Material : SettingsAsset
 {
     [NotStored] private readonly Dictionary<int, float> _numbers = [];
     [NotStored] private readonly Dictionary<int, Color> _colors = [];
     [NotStored] private SKColorFilter? _filter;
 
-    /// <summary>Four rows of five numbers that mix a picture's red, green, blue and alpha anew; null leaves them as they are.</summary>
+    /// <summary>
+    /// Four rows of five numbers that mix a picture's red, green, blue and alpha anew; null leaves them as they are.
+    /// </summary>
     public float[]? ColorMatrix { get; init; }
 
     [field: NotStored]

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fennomar.Engine;
 
-/// <summary>What a visual draws with: a canvas set up for its owner's space (y up), and paints that honour the fading above it.</summary>
+/// <summary>
+/// What a visual draws with: a canvas set up for its owner's space (y up), and paints that honour the fading above it.
+/// </summary>
 public sealed class Painter
 {
     private const float LargePicturePixels = 450_000;
@@ -41,7 +43,8 @@ public sealed class Painter
         return paint;
     }
 
-    public void DrawPicture(Picture? picture, Rect area, Color tint, PictureFit fit = PictureFit.Stretch, Material? material = null)
+    public void DrawPicture(
+        Picture? picture, Rect area, Color tint, PictureFit fit = PictureFit.Stretch, Material? material = null)
     {
         if (picture is not { IsDisposed: false } || area.IsEmpty)
             return;
@@ -60,12 +63,15 @@ public sealed class Painter
         using var tinting = tint.WithAlpha(1) == Color.White
             ? null
             : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        using var both = tinting is not null && material?.Filter is { } inner ? SKColorFilter.CreateCompose(tinting, inner) : null;
+        using var both = tinting is not null && material?.Filter is { } inner
+            ? SKColorFilter.CreateCompose(tinting, inner)
+            : null;
         paint.ColorFilter = both ?? tinting ?? material?.Filter;
 
         var onScreen = area.Transformed(_appearance.Matrix);
         Canvas.Save();
-        if (_appearance.Matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 } && Vector2.Round(onScreen.Size) == new Vector2(image.Width, image.Height))
+        if (_appearance.Matrix is { M11: > 0, M12: 0, M21: 0, M22: < 0 }
+            && Vector2.Round(onScreen.Size) == new Vector2(image.Width, image.Height))
         {
             // Upright and at its own size: a plain copy to whole pixels is both the sharpest and the quickest.
             Canvas.ResetMatrix();
@@ -102,7 +108,9 @@ public sealed class Painter
         canvas.RestoreToCount(restorePoint);
     }
 
-    /// <summary>While a picture grows or shrinks, it is resampled from one of a few sizes rather than made anew in every frame.</summary>
+    /// <summary>
+    /// While a picture grows or shrinks, it is resampled from one of a few sizes rather than made anew in every frame.
+    /// </summary>
     private float PassingScale()
     {
         var (scale, needed) = (_appearance.RestingScale, MathF.Max(_appearance.Scale.X, _appearance.Scale.Y));

@@ -16,7 +16,9 @@ public readonly record struct Spread(float Low, float High)
     public float Draw() => Chance.Between(Low, High);
 }
 
-/// <summary>One handful of particles. Lengths are in the units of the emitter's owner, angles in degrees with 90 straight up.</summary>
+/// <summary>
+/// One handful of particles. Lengths are in the units of the emitter's owner, angles in degrees with 90 straight up.
+/// </summary>
 public sealed record ParticleBurst(int Count, ParticleShape Shape, IReadOnlyList<Color> Colors)
 {
     public required Spread Seconds { get; init; }
@@ -34,12 +36,15 @@ public sealed record ParticleBurst(int Count, ParticleShape Shape, IReadOnlyList
     public float Drag { get; init; } = 1;
 }
 
-/// <summary>Throws its bursts each time that it is played. Particles in the air stay where they are when the emitter moves on.</summary>
+/// <summary>
+/// Throws its bursts each time that it is played. Particles in the air stay where they are when the emitter moves on.
+/// </summary>
 public sealed class ParticleEmitter(params ParticleBurst[] bursts) : Visual
 {
     private const float FadingShare = 0.3f;
 
-    private static readonly Lazy<SKPath> SparkleOutline = new(() => SKPath.ParseSvgPathData("M0-.5Q.06-.06.5 0Q.06.06 0 .5Q-.06.06-.5 0Q-.06-.06 0-.5Z"));
+    private static readonly Lazy<SKPath> SparkleOutline =
+        new(() => SKPath.ParseSvgPathData("M0-.5Q.06-.06.5 0Q.06.06 0 .5Q-.06.06-.5 0Q-.06-.06 0-.5Z"));
 
     private readonly List<Particle> _particles = [];
     private Rect _bounds;
@@ -114,9 +119,11 @@ public sealed class ParticleEmitter(params ParticleBurst[] bursts) : Visual
         private readonly float _seconds = burst.Seconds.Draw();
         private readonly float _phase = Chance.Between(0, 10);
         private readonly float _spin = Chance.Between(0.8f, 2.2f) * (Chance.Below(2) * 2 - 1);
-        private readonly Vector2 _start = burst.Source.Min + burst.Source.Size * new Vector2(Chance.Between(0, 1), Chance.Between(0, 1));
+        private readonly Vector2 _start =
+            burst.Source.Min + burst.Source.Size * new Vector2(Chance.Between(0, 1), Chance.Between(0, 1));
         private readonly Vector2 _velocity =
-            Vector2.Transform(new(burst.Speed.Draw(), 0), Matrix3x2.CreateRotation(float.DegreesToRadians(burst.Direction.Draw())));
+            Vector2.Transform(
+                new(burst.Speed.Draw(), 0), Matrix3x2.CreateRotation(float.DegreesToRadians(burst.Direction.Draw())));
 
         public ParticleShape Shape => burst.Shape;
         public Color Color { get; } = Chance.OneOf(burst.Colors);

@@ -35,14 +35,16 @@ public sealed partial class Picture : IDisposable
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MaxDecodedPixels)
             return null;
 
-        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var bitmap =
+            new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
         bitmap.SetImmutable();
         using var image = SKImage.FromBitmap(bitmap);
         var size = new Vector2(image.Width, image.Height);
-        var drawing = Record(size, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var drawing = Record(
+            size, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
         return new Picture(size, 0, () => drawing).Prepare();
     }
 
@@ -56,7 +58,9 @@ public sealed partial class Picture : IDisposable
     /// <summary>The picture as pixels of its own, for use outside the scene.</summary>
     public SKImage ToImage(int width, int height) => RasterCache.Rasterize(new(this, width, height, PictureFit.Stretch, 0));
 
-    /// <summary>Frees a decoded picture; it draws nothing from here on. Shipped artwork is shared and never disposed of.</summary>
+    /// <summary>
+    /// Frees a decoded picture; it draws nothing from here on. Shipped artwork is shared and never disposed of.
+    /// </summary>
     public void Dispose()
     {
         IsDisposed = true;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fennomar.Engine;
 
-/// <summary>Pictures as pixels, made once for each size at which they are shown. The longest unused go when memory is short.</summary>
+/// <summary>
+/// Pictures as pixels, made once for each size at which they are shown. The longest unused go when memory is short.
+/// </summary>
 internal static class RasterCache
 {
     private const int BytesPerPixel = 4;
@@ -48,11 +50,15 @@ internal static class RasterCache
     {
         var (size, slice) = (key.Picture.Size, key.Picture.Slice);
         var border = Math.Min(key.Border, Math.Min(key.Width, key.Height) / 2);
-        float[] fromX = Cuts(size.X, slice), fromY = Cuts(size.Y, slice), toX = Cuts(key.Width, border), toY = Cuts(key.Height, border);
+        var (fromX, fromY) = (Cuts(size.X, slice), Cuts(size.Y, slice));
+        var (toX, toY) = (Cuts(key.Width, border), Cuts(key.Height, border));
         for (var x = 0; x < 3; x++)
         {
             for (var y = 0; y < 3; y++)
-                DrawPart(canvas, key.Picture, new(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), new(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+            {
+                var part = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+                DrawPart(canvas, key.Picture, part, new(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+            }
         }
 
         // A capsule is all border; its middle is then a sliver of its centre line.

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Fennomar.Engine;
 
-/// <summary>Keeps a canvas showing the scene. It compares each visual with how it was last shown and repaints only where they differ.</summary>
+/// <summary>
+/// Keeps a canvas showing the scene. It compares each visual with how it was last shown and repaints only where they differ.
+/// </summary>
 public static class Renderer
 {
     private const float FaintestAlpha = 1 / 255f;
@@ -73,7 +75,8 @@ public static class Renderer
         if (!node.Active)
             return;
 
-        around = around with { Matrix = node.LocalMatrix * around.Matrix, Alpha = around.Alpha * (node.Get<UiGroup>()?.Alpha ?? 1) };
+        var fading = node.Get<UiGroup>()?.Alpha ?? 1;
+        around = around with { Matrix = node.LocalMatrix * around.Matrix, Alpha = around.Alpha * fading };
         if (around.Alpha < FaintestAlpha)
             return;
         if (node is UiCanvas canvas)
@@ -104,8 +107,8 @@ public static class Renderer
             return;
 
         var before = visual.ShownInSurvey == Survey - 1 ? visual.Shown : default;
-        var now = new Appearance(
-            around.Matrix, bounds, area, around.Alpha, visual.DrawOrder, (visual.Revision, visual.Material?.Revision ?? 0), around.RestingScale);
+        var revisions = (visual.Revision, visual.Material?.Revision ?? 0);
+        var now = new Appearance(around.Matrix, bounds, area, around.Alpha, visual.DrawOrder, revisions, around.RestingScale);
         now = now with { IsSteady = IsSame(now.Scale, before.Scale) || IsSame(now.Scale, new(around.RestingScale)) };
         if (now != before)
             _damage = _damage.Union(before.Area).Union(area);
@@ -129,8 +132,9 @@ public static class Renderer
 
     private static bool IsSame(Vector2 scale, Vector2 other) => Vector2.Distance(scale, other) <= scale.X * ScaleTolerance;
 
-    private static Rect ToWholePixels(Rect area) =>
-        Rect.Between(Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity));
+    private static Rect ToWholePixels(Rect area) => Rect.Between(
+        Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),
+        Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity));
 
     /// <summary>What a node hands down to those below it.</summary>
     private readonly record struct Surroundings(Matrix3x2 Matrix, float Alpha, Rect Clip, UiLayer Layer, float RestingScale);

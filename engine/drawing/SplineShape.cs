@@ -28,7 +28,8 @@ public class SplineShape(IEnumerable<SplinePoint> points) : Visual
 
     public Vector2 GetPosition(int index) => _points[index].Position;
 
-    public void SetPosition(int index, Vector2 position) => Change(ref _points[index], _points[index] with { Position = position });
+    public void SetPosition(int index, Vector2 position) =>
+        Change(ref _points[index], _points[index] with { Position = position });
 
     protected internal override void Draw(Painter painter)
     {
@@ -37,7 +38,8 @@ public class SplineShape(IEnumerable<SplinePoint> points) : Visual
         for (var i = 0; i < PointCount; i++)
         {
             var next = (i + 1) % PointCount;
-            outline.CubicTo((GetPosition(i) + Handle(i)).ToSkia(), (GetPosition(next) - Handle(next)).ToSkia(), GetPosition(next).ToSkia());
+            outline.CubicTo(
+                (GetPosition(i) + Handle(i)).ToSkia(), (GetPosition(next) - Handle(next)).ToSkia(), GetPosition(next).ToSkia());
         }
 
         using var path = outline.Detach();

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>A component that is drawn. Whatever changes its look calls <see cref="Redraw"/>; a move or a fade is noticed without that.</summary>
+/// <summary>
+/// A component that is drawn. Whatever changes its look calls <see cref="Redraw"/>; a move or a fade is noticed without that.
+/// </summary>
 public abstract class Visual : Component
 {
     /// <summary>Multiplies the colours that are drawn.</summary>

@@ -33,7 +33,8 @@ public static class App
 
     /// <summary>Answers in a later frame, with the id or with an error text.</summary>
     public static void RequestAdvertisingId(Action<string?, string?> answer) =>
-        Scheduler.Post(() => answer(Device.AdvertisingId, Device.AdvertisingId is null ? "The device has no advertising id." : null));
+        Scheduler.Post(
+            () => answer(Device.AdvertisingId, Device.AdvertisingId is null ? "The device has no advertising id." : null));
 
     internal static void RaiseDeepLink(string address) => DeepLinkOpened?.Invoke(address);
 }

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>The engine's life: one launch, any number of frames, one quit. The host's loop drives it, on the main thread.</summary>
+/// <summary>
+/// The engine's life: one launch, any number of frames, one quit. The host's loop drives it, on the main thread.
+/// </summary>
 public static class Runtime
 {
     private static IHost? _host;
@@ -30,7 +32,9 @@ public static class Runtime
         EngineLog.Flush();
     }
 
-    /// <summary>Moves everything on to the host's present moment. Drawing is a separate step: see <see cref="Renderer"/>.</summary>
+    /// <summary>
+    /// Moves everything on to the host's present moment. Drawing is a separate step: see <see cref="Renderer"/>.
+    /// </summary>
     public static void RunFrame()
     {
         Clock.Advance();

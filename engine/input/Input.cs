@@ -29,8 +29,11 @@ public static class Input
         PressedKeys.Clear();
     }
 
-    /// <summary>A frame takes one press, of the pointer or of a key; the next waits for a frame of its own, so none is lost.</summary>
-    internal static bool HasRoomFor(HostEvent next) => !_hasTakenPress || next is not (HostEvent.PointerPressed or HostEvent.KeyPressed);
+    /// <summary>
+    /// A frame takes one press, of the pointer or of a key; the next waits for a frame of its own, so none is lost.
+    /// </summary>
+    internal static bool HasRoomFor(HostEvent next) =>
+        !_hasTakenPress || next is not (HostEvent.PointerPressed or HostEvent.KeyPressed);
 
     internal static void Take(HostEvent input)
     {

@@ -1,6 +1,9 @@
 namespace Fennomar.Engine;
 
-/// <summary>Code that waits across frames. It ends with its last step, an exception, <see cref="Stop"/>, or its host's object leaving the scene.</summary>
+/// <summary>
+/// Code that waits across frames. It ends with its last step, an exception, <see cref="Stop"/>, or its host's object leaving the
+/// scene.
+/// </summary>
 public sealed class Routine
 {
     private static readonly List<Routine> Running = [];

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>A piece of behaviour or appearance on a scene object. An exception in any of its hooks is logged, and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour or appearance on a scene object. An exception in any of its hooks is logged, and the frame goes on.
+/// </summary>
 public abstract class Component : IDestructible
 {
     private SceneObject? _owner;
@@ -29,7 +31,9 @@ public abstract class Component : IDestructible
     /// <summary>It is awake and enabled, and its object is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>Runs the first step at once and the others in later frames, for as long as this component's object stays active.</summary>
+    /// <summary>
+    /// Runs the first step at once and the others in later frames, for as long as this component's object stays active.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     public override string ToString() => $"{_owner?.Name} ({GetType().Name})";

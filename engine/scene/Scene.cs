@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>All live objects. There is one scene, for the life of the process; components are called in the order in which they woke.</summary>
+/// <summary>
+/// All live objects. There is one scene, for the life of the process; components are called in the order in which they woke.
+/// </summary>
 public static class Scene
 {
     private static readonly List<Component> Awake = [];
@@ -20,7 +22,9 @@ public static class Scene
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Objects(includeInactive).SelectMany(node => node.Components.OfType<T>())];
 
-    /// <summary>Runs the building code without waking what it adds, and returns those components for <see cref="Wake"/>.</summary>
+    /// <summary>
+    /// Runs the building code without waking what it adds, and returns those components for <see cref="Wake"/>.
+    /// </summary>
     internal static List<Component> BuildAsleep(Action build)
     {
         var outer = _sleepers;

@@ -1,7 +1,9 @@
 namespace Fennomar.Engine;
 
 /// <summary>A node of the scene's tree: a name, a placement within its parent, and the components that give it a job.</summary>
-/// <remarks>The y axis points up and angles are degrees, anticlockwise. Depth is carried along but plays no part in drawing.</remarks>
+/// <remarks>
+/// The y axis points up and angles are degrees, anticlockwise. Depth is carried along but plays no part in drawing.
+/// </remarks>
 public class SceneObject : IDestructible
 {
     private readonly List<SceneObject> _children = [];
@@ -89,7 +91,9 @@ public class SceneObject : IDestructible
         return Vector2.Transform(world.XY(), inverse).WithZ(depthScale == 0 ? 0 : (world.Z - WorldPosition.Z) / depthScale);
     }
 
-    /// <summary>Makes this the last child of the parent, by default without moving, turning or resizing it in the world.</summary>
+    /// <summary>
+    /// Makes this the last child of the parent, by default without moving, turning or resizing it in the world.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
     {
         if (parent is not null && parent.IsWithin(this))
@@ -114,7 +118,9 @@ public class SceneObject : IDestructible
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>Attaches the component. Unless a template or the scene is being built, it wakes here if the object is active.</summary>
+    /// <summary>
+    /// Attaches the component. Unless a template or the scene is being built, it wakes here if the object is active.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>Reading and writing in the data folder, which may be full, read-only or tampered with. None of that stops the game.</summary>
+/// <summary>
+/// Reading and writing in the data folder, which may be full, read-only or tampered with. None of that stops the game.
+/// </summary>
 public static class DataFiles
 {
     private const long DefaultMaxBytes = 8 * 1024 * 1024;
@@ -11,7 +13,9 @@ public static class DataFiles
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The file's bytes. Null when it is missing, and with a line in the log when it is unreadable or too large.</summary>
+    /// <summary>
+    /// The file's bytes. Null when it is missing, and with a line in the log when it is unreadable or too large.
+    /// </summary>
     public static byte[]? TryRead(string path, long maxBytes = DefaultMaxBytes)
     {
         try

@@ -48,7 +48,9 @@ public static class EngineLog
     }
 
     /// <summary>Runs someone else's code: an exception is logged and goes no further.</summary>
-    /// <remarks>Each listener of an event is guarded by itself, so one that fails does not keep the others from hearing.</remarks>
+    /// <remarks>
+    /// Each listener of an event is guarded by itself, so one that fails does not keep the others from hearing.
+    /// </remarks>
     public static void Guard(Action? action)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(action))

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Fennomar.Engine;
 
-/// <summary>Numbers and texts by key, kept between launches. A change reaches the disk on a flush, or by itself within a second.</summary>
+/// <summary>
+/// Numbers and texts by key, kept between launches. A change reaches the disk on a flush, or by itself within a second.
+/// </summary>
 public static class Preferences
 {
     private const double AutoFlushSeconds = 0.5;

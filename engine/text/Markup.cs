@@ -9,7 +9,8 @@ internal sealed record TextStyle(bool Bold, bool Italic = false, bool Underline 
 }
 
 /// <summary>
-/// The tags of a label's text: <c>b</c>, <c>i</c>, <c>u</c>, <c>color=#RRGGBB</c> and <c>link="id"</c>, each in angle brackets and
+/// The tags of a label's text: <c>b</c>, <c>i</c>, <c>u</c>, <c>color=#RRGGBB</c> and <c>link="id"</c>, each in angle brackets
+/// and
 /// closed with a slash. Anything else is shown as it stands.
 /// </summary>
 public static partial class Markup

@@ -9,7 +9,9 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>Wrapped text with <see cref="Markup"/>, centred in the height of its rectangle. Text that does not fit is set smaller.</summary>
+/// <summary>
+/// Wrapped text with <see cref="Markup"/>, centred in the height of its rectangle. Text that does not fit is set smaller.
+/// </summary>
 public sealed class TextLabel : Visual, IFitsHeight
 {
     private const float ShrinkStep = 0.93f;
@@ -62,7 +64,8 @@ public sealed class TextLabel : Visual, IFitsHeight
 
     /// <summary>Each stretch of linked text, with the world position of its middle.</summary>
     public IEnumerable<(string Id, Vector3 Position)> Links() =>
-        Layout.Runs.Where(run => run.Style.Link is not null).Select(run => (run.Style.Link!, Owner.ToWorld(AreaOf(run).Center.WithZ())));
+        Layout.Runs.Where(run => run.Style.Link is not null)
+            .Select(run => (run.Style.Link!, Owner.ToWorld(AreaOf(run).Center.WithZ())));
 
     public void FitHeight()
     {

@@ -69,7 +69,7 @@ internal sealed partial class TextLayout
     private void PlaceLetterByLetter()
     {
         BrokeAWord = true;
-        foreach (var letter in _word.SelectMany(run => run.Text.EnumerateRunes().Select(rune => Measure(rune.ToString(), run.Style))))
+        foreach (var letter in _word.SelectMany(run => run.Text.EnumerateRunes(), (run, rune) => Measure($"{rune}", run.Style)))
         {
             if (LineWidths[^1] > 0 && LineWidths[^1] + letter.Width > _maxWidth)
                 BreakLine();

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>A change over time. It starts by itself when it is made, unless it is placed in a <see cref="TweenSequence"/>.</summary>
+/// <summary>
+/// A change over time. It starts by itself when it is made, unless it is placed in a <see cref="TweenSequence"/>.
+/// </summary>
 /// <remarks>Tweens advance in the order in which they were made, so of two on one value the later wins.</remarks>
 public abstract class Tween
 {
@@ -28,6 +30,8 @@ public abstract class Tween
     internal double TotalSeconds => Delay + Seconds;
 
     private protected abstract double Seconds { get; }
+
+    private double Age => UsesRealTime ? Clock.RealTime - _madeAtRealTime : Clock.GameTime - _madeAtGameTime;
 
     public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float seconds) =>
         new(get, set, end, seconds, float.Lerp, (a, b) => a + b);
@@ -64,7 +68,7 @@ public abstract class Tween
         for (int i = 0, count = Playing.Count; i < count; i++)
         {
             if (Playing[i] is { IsInSequence: false } tween)
-                tween.AdvanceTo(tween.UsesRealTime ? Clock.RealTime - tween._madeAtRealTime : Clock.GameTime - tween._madeAtGameTime);
+                tween.AdvanceTo(tween.Age);
         }
 
         Playing.RemoveAll(static tween => tween.IsInSequence || !tween.IsActive);

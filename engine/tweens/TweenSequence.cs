@@ -60,7 +60,8 @@ public sealed class TweenSequence : Tween
         AdvanceParts(time);
     }
 
-    private IEnumerable<double> PartMoments() => _parts.SelectMany(part => part.Tween.Moments().Select(moment => part.Start + moment));
+    private IEnumerable<double> PartMoments() =>
+        _parts.SelectMany(part => part.Tween.Moments().Select(moment => part.Start + moment));
 
     private void AdvanceParts(double time)
     {

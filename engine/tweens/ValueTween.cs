@@ -9,7 +9,9 @@ public enum LoopStyle
     Incremental,
 }
 
-/// <summary>Moves one value to an end value. It reads the start value when it begins, and eases with <see cref="Ease.OutQuad"/>.</summary>
+/// <summary>
+/// Moves one value to an end value. It reads the start value when it begins, and eases with <see cref="Ease.OutQuad"/>.
+/// </summary>
 public sealed class ValueTween<T> : Tween where T : struct
 {
     private readonly Func<T> _get;

@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>What lies above what, from the back to the front. Canvases of one layer lie in the order in which they were made.</summary>
+/// <summary>
+/// What lies above what, from the back to the front. Canvases of one layer lie in the order in which they were made.
+/// </summary>
 public enum UiLayer
 {
     Backdrop,

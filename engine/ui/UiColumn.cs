@@ -6,7 +6,9 @@ public interface IFitsHeight
     void FitHeight();
 }
 
-/// <summary>Stacks the active rectangles below it from the top, each as wide as its anchor makes it, and takes their height.</summary>
+/// <summary>
+/// Stacks the active rectangles below it from the top, each as wide as its anchor makes it, and takes their height.
+/// </summary>
 public sealed class UiColumn : Component, IFitsHeight
 {
     public float Spacing { get; init; }

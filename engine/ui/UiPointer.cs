@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>Hands the pointer to the control under it, and turns a press that wanders inside a scrolling view into a drag.</summary>
+/// <summary>
+/// Hands the pointer to the control under it, and turns a press that wanders inside a scrolling view into a drag.
+/// </summary>
 public static class UiPointer
 {
     private const float DragThreshold = 16;

@@ -20,7 +20,9 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor At(float x, float y) => new(new(x, y), new(x, y));
 }
 
-/// <summary>A scene object that is a rectangle, placed by its anchor within the rectangle above it. Lengths are canvas units.</summary>
+/// <summary>
+/// A scene object that is a rectangle, placed by its anchor within the rectangle above it. Lengths are canvas units.
+/// </summary>
 public class UiRect(string name, SceneObject? parent = null) : SceneObject(name, parent)
 {
     private float _depth;
@@ -77,10 +79,13 @@ public class UiRect(string name, SceneObject? parent = null) : SceneObject(name,
     {
         get
         {
-            var outer = AnchorsToWindow ? Rect.Around(default, Window.Size / Window.PixelsPerCanvasUnit) : (Parent as UiRect)?.Area ?? default;
+            var outer = AnchorsToWindow
+                ? Rect.Around(default, Window.Size / Window.PixelsPerCanvasUnit)
+                : (Parent as UiRect)?.Area ?? default;
             return new(outer.Min + outer.Size * Anchor.Min, outer.Size * (Anchor.Max - Anchor.Min));
         }
     }
 
-    public bool Contains(Vector3 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) && Area.Contains(Vector2.Transform(world.XY(), inverse));
+    public bool Contains(Vector3 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) && Area.Contains(Vector2.Transform(world.XY(), inverse));
 }

@@ -41,7 +41,9 @@ public sealed class UiScroll : UiControl
 
     protected override void OnBeforeDraw()
     {
-        var step = MathF.Abs(_glideLeft) < 1 ? _glideLeft : _glideLeft * (1 - MathF.Exp(-GlideDecayPerSecond * Clock.RealFrameSeconds));
+        var step = MathF.Abs(_glideLeft) < 1
+            ? _glideLeft
+            : _glideLeft * (1 - MathF.Exp(-GlideDecayPerSecond * Clock.RealFrameSeconds));
         _glideLeft -= step;
         Position += IsDragged ? 0 : step;
         if (Thumb is null)

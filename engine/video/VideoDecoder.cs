@@ -9,7 +9,9 @@ namespace Fennomar.Engine;
 /// <summary>Four bytes a pixel: red, green, blue and alpha.</summary>
 internal sealed record VideoFrame(int Width, int Height, byte[] Pixels);
 
-/// <summary>Turns one MP4 or WebM file into frames through ffmpeg, off the main thread, and never more than a few frames ahead.</summary>
+/// <summary>
+/// Turns one MP4 or WebM file into frames through ffmpeg, off the main thread, and never more than a few frames ahead.
+/// </summary>
 /// <remarks>Should the game be killed, the child finds its pipe closed and ends by itself.</remarks>
 internal sealed class VideoDecoder : IDisposable
 {
@@ -26,7 +28,8 @@ internal sealed class VideoDecoder : IDisposable
 
     public VideoDecoder(string program, string file, bool loops)
     {
-        var command = new ProcessStartInfo(program, Arguments(file, loops)) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command =
+            new ProcessStartInfo(program, Arguments(file, loops)) { RedirectStandardOutput = true, RedirectStandardError = true };
         _outcome = Task.Run(() => DecodeAsync(command));
     }
 
@@ -55,7 +58,8 @@ internal sealed class VideoDecoder : IDisposable
         // The file may come from anywhere. These two containers cannot name other files or addresses, as a playlist can.
         "-protocol_whitelist", "file", "-format_whitelist", "mov,matroska",
         "-threads", "2", "-stream_loop", loops ? "-1" : "0", "-i", "file:" + Path.GetFullPath(file),
-        "-map", "0:v:0", "-vf", $"fps={FramesPerSecond},scale='min(iw,{LongestSide})':'min(ih,{LongestSide})':force_original_aspect_ratio=decrease",
+        "-map", "0:v:0", "-vf",
+        $"fps={FramesPerSecond},scale='min(iw,{LongestSide})':'min(ih,{LongestSide})':force_original_aspect_ratio=decrease",
 
         // Each frame comes as a picture with its size in a short header, so nothing has to be asked beforehand.
         "-f", "image2pipe", "-codec:v", "pam", "-pix_fmt", "rgba", "pipe:1",
@@ -71,7 +75,8 @@ internal sealed class VideoDecoder : IDisposable
             if (line != "ENDHDR")
                 continue;
 
-            var (width, height) = (int.Parse(header["WIDTH"], CultureInfo.InvariantCulture), int.Parse(header["HEIGHT"], CultureInfo.InvariantCulture));
+            var width = int.Parse(header["WIDTH"], CultureInfo.InvariantCulture);
+            var height = int.Parse(header["HEIGHT"], CultureInfo.InvariantCulture);
             var frame = new VideoFrame(width, height, new byte[width * height * 4]);
             pipe.ReadExactly(frame.Pixels);
             return frame;

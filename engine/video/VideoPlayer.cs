@@ -1,6 +1,8 @@
 namespace Fennomar.Engine;
 
-/// <summary>Plays a video file, without sound, into a <see cref="RenderTarget"/>. It stops when it is disabled and when the game quits.</summary>
+/// <summary>
+/// Plays a video file, without sound, into a <see cref="RenderTarget"/>. It stops when it is disabled and when the game quits.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private const double FrameSeconds = 1.0 / VideoDecoder.FramesPerSecond;
@@ -87,8 +89,8 @@ public sealed class VideoPlayer : Component
     {
         var shown = _frame;
         _nextFrameAt = Math.Max(_nextFrameAt, Clock.RealTime - LongestCatchUp);
-        for (; _nextFrameAt <= Clock.RealTime + Clock.Tolerance && _decoder?.TakeFrame() is { } frame; _nextFrameAt += FrameSeconds)
-            _frame = frame;
+        while (_nextFrameAt <= Clock.RealTime + Clock.Tolerance && _decoder?.TakeFrame() is { } frame)
+            (_frame, _nextFrameAt) = (frame, _nextFrameAt + FrameSeconds);
         if (!ReferenceEquals(_frame, shown))
             Target?.Show(_frame!);
     }

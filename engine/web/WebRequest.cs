@@ -44,9 +44,12 @@ public sealed class WebRequest
     public Task<WebRequest> Completion => _completion.Task;
 
     public static bool IsWebAddress([NotNullWhen(true)] string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
-    /// <summary>Fetches an http or https address. Any other address fails at once, so outside input cannot read local files.</summary>
+    /// <summary>
+    /// Fetches an http or https address. Any other address fails at once, so outside input cannot read local files.
+    /// </summary>
     public static WebRequest Get(
         string? address, IReadOnlyDictionary<string, string>? headers = null, double timeoutSeconds = DefaultTimeoutSeconds)
     {

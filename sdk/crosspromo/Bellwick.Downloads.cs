@@ -69,12 +69,15 @@ public sealed partial class Bellwick
         }
     }
 
-    /// <summary>Fetches a web address or a shipped copy into a new file. A failure is logged, and leaves no file and no callback.</summary>
+    /// <summary>
+    /// Fetches a web address or a shipped copy into a new file. A failure is logged, and leaves no file and no callback.
+    /// </summary>
     public static async Task DownloadFile(string url, Action<string, WebRequest> callback, string? extension = null)
     {
+        Dictionary<string, string> headers = new() { ["referer"] = "http://" + App.Identifier };
         var request = Path.IsPathRooted(url) && Assets.FindFile(url) is { } shipped
             ? WebRequest.GetFile(shipped)
-            : WebRequest.Get(url, new Dictionary<string, string> { ["referer"] = "http://" + App.Identifier }, DownloadTimeoutSeconds);
+            : WebRequest.Get(url, headers, DownloadTimeoutSeconds);
         await request.Completion;
 
         var isPlainExtension = extension is ['.', _, ..] && extension[1..].All(char.IsAsciiLetterOrDigit);

@@ -10,9 +10,10 @@ public sealed partial class Bellwick
 {
     private const long MaxImageBytes = 100 * 1024 * 1024;
 
-    public static PromoImage LoadRandomImage(CrossPromo promo, Resolution resolution) => promo.ImagesOf(resolution) is { Count: > 0 and var count }
-        ? LoadImage(promo, resolution, Chance.Below(count))
-        : FallBack(promo, $"imageUrls is empty for {resolution}.");
+    public static PromoImage LoadRandomImage(CrossPromo promo, Resolution resolution) =>
+        promo.ImagesOf(resolution) is { Count: > 0 and var count }
+            ? LoadImage(promo, resolution, Chance.Below(count))
+            : FallBack(promo, $"imageUrls is empty for {resolution}.");
 
     public static PromoImage LoadImage(CrossPromo promo, Resolution resolution, int index)
     {

@@ -41,7 +41,9 @@ public sealed partial class Bellwick : Module<Bellwick, BellwickConfig, Bellwick
     public static CrossPromo? GetMappedPromo(string? map) =>
         UsableData(mayBeEmpty: true) is { } data ? NamedOrRandom(data, map, "Invalid map.", "") : null;
 
-    /// <summary>Reports the impression and then opens the link, whatever became of the report. Further clicks meanwhile are ignored.</summary>
+    /// <summary>
+    /// Reports the impression and then opens the link, whatever became of the report. Further clicks meanwhile are ignored.
+    /// </summary>
     public static void Click(CrossPromo crossPromo)
     {
         if (!_sendImpression)
@@ -83,7 +85,8 @@ public sealed partial class Bellwick : Module<Bellwick, BellwickConfig, Bellwick
     // The downloads go on, and their end still makes the module ready.
     private static void OnTimeout() => Fail(FailureReason.Timeout);
 
-    private static void StopTimeout() => TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
+    private static void StopTimeout() =>
+        TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
 
     private static void Fail(FailureReason reason)
     {

@@ -20,7 +20,8 @@ public static class MigrateToPersistentData
 
         // Today's form has no arrays at its top level, so it reads as empty and is left alone.
         var stored = Preferences.GetString(Bellwick.PersistentDataKey, "{}");
-        if (!string.IsNullOrWhiteSpace(stored) && FieldJson.Read<PairedArrays<string>>(stored).ToDictionary() is { Count: > 0 } images)
+        if (!string.IsNullOrWhiteSpace(stored)
+            && FieldJson.Read<PairedArrays<string>>(stored).ToDictionary() is { Count: > 0 } images)
             Preferences.SetString(Bellwick.PersistentDataKey, new ModuleData { images = images }.ToJson());
         Preferences.SetInt(DoneKey, 1);
     }

@@ -3,7 +3,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.Gantrel;
 
-/// <summary>What modules, services and bridges share: one guarded start, a published state, a logged result, and waits for it.</summary>
+/// <summary>
+/// What modules, services and bridges share: one guarded start, a published state, a logged result, and waits for it.
+/// </summary>
 public abstract class Initializable : IAsyncInitialize
 {
     private readonly StateWaiters _waiters = new();
@@ -67,7 +69,9 @@ public abstract class Initializable : IAsyncInitialize
             _waiters.Add(_ => Ready, _ => callback?.Invoke());
     }
 
-    /// <summary>The start-up work itself. It reports a final result, at once or later, having set the reason for a failure first.</summary>
+    /// <summary>
+    /// The start-up work itself. It reports a final result, at once or later, having set the reason for a failure first.
+    /// </summary>
     protected abstract void Initialize(Action<InitializationResult> setResult);
 
     /// <summary>Goes on with the start-up once another module has a final result, whatever it is.</summary>

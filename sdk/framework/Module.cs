@@ -11,7 +11,9 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : LateInit
 {
     public static TModule Instance => Singleton<TModule>.Instance;
 
-    /// <summary>Null while there is no asset, in which case the module fails to start. Remote settings change it in place.</summary>
+    /// <summary>
+    /// Null while there is no asset, in which case the module fails to start. Remote settings change it in place.
+    /// </summary>
     public static TModuleConfig? Config => field ??= VGUtility.LoadConfig<TModuleConfig>();
 
     public TModuleDebugger ModuleDebugger => Singleton<TModuleDebugger>.Instance;
@@ -19,7 +21,8 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : LateInit
     public void InitializeDebugger() => ModuleDebugger.Initialize();
 
     /// <summary>The steps of every module's load-time hook.</summary>
-    /// <param name="registerConfig">For a module whose settings have remote keys: hands them to the remote-settings module.</param>
+    /// <param name="registerConfig">For a module whose settings have remote keys: hands them to the remote-settings
+    /// module.</param>
     protected static void RunHook(Action<TModuleConfig?>? registerConfig = null)
     {
         Instance.InitializeDebugger();

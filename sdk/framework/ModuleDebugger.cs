@@ -2,7 +2,9 @@ using VantorelGames.Gantrel.Utilities;
 
 namespace VantorelGames.Gantrel;
 
-/// <summary>A module's page of the debug panel: its state, and a collapsible group that each module fills with options of its own.</summary>
+/// <summary>
+/// A module's page of the debug panel: its state, and a collapsible group that each module fills with options of its own.
+/// </summary>
 public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
     where TModuleDebugger : ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>, new()
     where TModule : Module<TModule, TModuleConfig, TModuleDebugger>, new()

@@ -2,7 +2,9 @@ using VantorelGames.Gantrel.Managers;
 
 namespace VantorelGames.Gantrel;
 
-/// <summary>Base of a module's exchangeable providers. Its hook registers it with the module, and the module starts it, once.</summary>
+/// <summary>
+/// Base of a module's exchangeable providers. Its hook registers it with the module, and the module starts it, once.
+/// </summary>
 public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger> : Initializable
     where TService : Service<TService, TModule, TModuleConfig, TModuleDebugger>, new()
     where TModule : Module<TModule, TModuleConfig, TModuleDebugger>, new()

@@ -8,7 +8,9 @@ namespace VantorelGames.KitmoorModule;
 
 public delegate void InventoryEventDelegate(string itemId, int quantity);
 
-/// <summary>The inventory: how many of each item the player owns. Until it has started it owns nothing and ignores changes.</summary>
+/// <summary>
+/// The inventory: how many of each item the player owns. Until it has started it owns nothing and ignores changes.
+/// </summary>
 public sealed class Kitmoor : Module<Kitmoor, KitmoorConfig, KitmoorDebugger>
 {
     public const string DefaultHoardelID = "kitmoor";

@@ -50,7 +50,8 @@ public static class Extensions
         public void Log(object? message) =>
             LogManager.Fatal(LogManager.GetLogger(exception.Source ?? exception.GetType().Name))?.Call(message, exception);
 
-        public void Log(object? message, IDestructible context) => Gate(context, LogManager.Fatal)?.Call(context, message, exception);
+        public void Log(object? message, IDestructible context) =>
+            Gate(context, LogManager.Fatal)?.Call(context, message, exception);
     }
 
     private static LogMethod? Gate(object? src, Func<ILog, LogMethod?> gate) => src switch

@@ -23,37 +23,47 @@ public sealed class Logger(string name, Func<LogLevel>? levelFunc = null) : ILog
     public void Debug(object? message) => Write(LogLevel.Debug, message);
     public void Debug(object? message, Exception exception) => Write(LogLevel.Debug, message, exception);
     public void Debug(object? message, IDestructible context) => Write(LogLevel.Debug, message, null, context);
-    public void Debug(object? message, Exception exception, IDestructible context) => Write(LogLevel.Debug, message, exception, context);
+    public void Debug(object? message, Exception exception, IDestructible context) =>
+        Write(LogLevel.Debug, message, exception, context);
     public void DebugFormat(string format, params object?[] args) => WriteFormat(LogLevel.Debug, null, format, args);
-    public void DebugFormat(IDestructible context, string format, params object?[] values) => WriteFormat(LogLevel.Debug, context, format, values);
+    public void DebugFormat(IDestructible context, string format, params object?[] values) =>
+        WriteFormat(LogLevel.Debug, context, format, values);
 
     public void Info(object? message) => Write(LogLevel.Info, message);
     public void Info(object? message, Exception exception) => Write(LogLevel.Info, message, exception);
     public void Info(object? message, IDestructible context) => Write(LogLevel.Info, message, null, context);
-    public void Info(object? message, Exception exception, IDestructible context) => Write(LogLevel.Info, message, exception, context);
+    public void Info(object? message, Exception exception, IDestructible context) =>
+        Write(LogLevel.Info, message, exception, context);
     public void InfoFormat(string format, params object?[] args) => WriteFormat(LogLevel.Info, null, format, args);
-    public void InfoFormat(IDestructible context, string format, params object?[] values) => WriteFormat(LogLevel.Info, context, format, values);
+    public void InfoFormat(IDestructible context, string format, params object?[] values) =>
+        WriteFormat(LogLevel.Info, context, format, values);
 
     public void Warn(object? message) => Write(LogLevel.Warn, message);
     public void Warn(object? message, Exception exception) => Write(LogLevel.Warn, message, exception);
     public void Warn(object? message, IDestructible context) => Write(LogLevel.Warn, message, null, context);
-    public void Warn(object? message, Exception exception, IDestructible context) => Write(LogLevel.Warn, message, exception, context);
+    public void Warn(object? message, Exception exception, IDestructible context) =>
+        Write(LogLevel.Warn, message, exception, context);
     public void WarnFormat(string format, params object?[] args) => WriteFormat(LogLevel.Warn, null, format, args);
-    public void WarnFormat(IDestructible context, string format, params object?[] values) => WriteFormat(LogLevel.Warn, context, format, values);
+    public void WarnFormat(IDestructible context, string format, params object?[] values) =>
+        WriteFormat(LogLevel.Warn, context, format, values);
 
     public void Error(object? message) => Write(LogLevel.Error, message);
     public void Error(object? message, Exception exception) => Write(LogLevel.Error, message, exception);
     public void Error(object? message, IDestructible context) => Write(LogLevel.Error, message, null, context);
-    public void Error(object? message, Exception exception, IDestructible context) => Write(LogLevel.Error, message, exception, context);
+    public void Error(object? message, Exception exception, IDestructible context) =>
+        Write(LogLevel.Error, message, exception, context);
     public void ErrorFormat(string format, params object?[] args) => WriteFormat(LogLevel.Error, null, format, args);
-    public void ErrorFormat(IDestructible context, string format, params object?[] values) => WriteFormat(LogLevel.Error, context, format, values);
+    public void ErrorFormat(IDestructible context, string format, params object?[] values) =>
+        WriteFormat(LogLevel.Error, context, format, values);
 
     public void Fatal(object? message) => Write(LogLevel.Fatal, message);
     public void Fatal(object? message, Exception exception) => Write(LogLevel.Fatal, message, exception);
     public void Fatal(object? message, IDestructible context) => Write(LogLevel.Fatal, message, null, context);
-    public void Fatal(object? message, Exception exception, IDestructible context) => Write(LogLevel.Fatal, message, exception, context);
+    public void Fatal(object? message, Exception exception, IDestructible context) =>
+        Write(LogLevel.Fatal, message, exception, context);
     public void FatalFormat(string format, params object?[] args) => WriteFormat(LogLevel.Fatal, null, format, args);
-    public void FatalFormat(IDestructible context, string format, params object?[] values) => WriteFormat(LogLevel.Fatal, context, format, values);
+    public void FatalFormat(IDestructible context, string format, params object?[] values) =>
+        WriteFormat(LogLevel.Fatal, context, format, values);
 
     internal void Write(LogLevel level, object? message, Exception? exception = null, IDestructible? context = null)
     {

@@ -10,7 +10,8 @@ public readonly record struct LoggerSettings(LogLevel ConsoleLogLevel, LogLevel 
 
 /// <summary>Declares the logger of a class and the levels meant for it. Nothing reads it at run time.</summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class AddToLoggerConfigAttribute(string name, LogLevel consoleLogLevel, LogLevel fileLogLevel, LogLevel reportLogLevel)
+public sealed class AddToLoggerConfigAttribute(
+    string name, LogLevel consoleLogLevel, LogLevel fileLogLevel, LogLevel reportLogLevel)
     : Attribute
 {
     public string Name => name;

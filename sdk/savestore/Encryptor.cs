@@ -8,7 +8,9 @@ using VantorelGames.Gantrel.Utilities;
 
 namespace VantorelGames.HoardelModule;
 
-/// <summary>A store's record: salt, initialization vector and ciphertext. Rijndael with a 256-bit block, CBC, and a PBKDF2 key.</summary>
+/// <summary>
+/// A store's record: salt, initialization vector and ciphertext. Rijndael with a 256-bit block, CBC, and a PBKDF2 key.
+/// </summary>
 public static class Encryptor
 {
     // The size of the block, the key, the salt and the vector alike.

@@ -8,14 +8,18 @@ public enum HoardelError
 
 public delegate void HoardelErrorHandler(HoardelError error);
 
-/// <summary>The protected save store: a named, encrypted dictionary for a module's private state. See <see cref="StoredKinds"/>.</summary>
+/// <summary>
+/// The protected save store: a named, encrypted dictionary for a module's private state. See <see cref="StoredKinds"/>.
+/// </summary>
 public abstract class Hoardel(string id, HoardelErrorHandler? errorCallback, bool autoSave)
 {
     public Dictionary<string, object?> storedValues = [];
 
     protected string Id => id;
 
-    /// <summary>Opens the store kept in the preferences under the id. Damaged data is reported, and gives an empty store.</summary>
+    /// <summary>
+    /// Opens the store kept in the preferences under the id. Damaged data is reported, and gives an empty store.
+    /// </summary>
     /// <param name="autosave">Write the store on every <see cref="Set"/>.</param>
     public static Hoardel Preferences(string id, HoardelErrorHandler? onError, bool autosave) =>
         new HoardelPreferences(id, onError, autosave);

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace VantorelGames.HoardelModule;
 
-/// <summary>The kinds of value that a store can hold, and their JSON form: each key maps to a pair of its kind's tag and its value.</summary>
+/// <summary>
+/// The kinds of value that a store can hold, and their JSON form: each key maps to a pair of its kind's tag and its value.
+/// </summary>
 /// <remarks>Stored data only picks among these kinds; it never names a type to load.</remarks>
 public static class StoredKinds
 {
@@ -22,7 +24,9 @@ public static class StoredKinds
         [NestedTag] = typeof(Dictionary<string, object?>),
     };
 
-    /// <summary>Lets stores hold an enumeration, record or collection. Call it before opening the store, and never change the tag.</summary>
+    /// <summary>
+    /// Lets stores hold an enumeration, record or collection. Call it before opening the store, and never change the tag.
+    /// </summary>
     public static void Register<T>(string tag) => Register(typeof(T), tag);
 
     /// <inheritdoc cref="Register{T}(string)"/>

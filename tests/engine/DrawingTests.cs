@@ -12,7 +12,12 @@ public class DrawingTests : DeviceTest
         var bar = dialog.Card.Box("Bar", 600, 60).Image("Ui/pill");
         var star = dialog.Card.Box("Star", 120, 120, -200, -200).Image("Icons/star");
         var confetti = dialog.Card.Box("Confetti", 0, 0).Add(new ParticleEmitter(
-            new ParticleBurst(30, ParticleShape.Slip, [Theme.Gold]) { Seconds = new(0.2f, 0.5f), Size = new(20, 40), Speed = new(200, 900) }));
+            new ParticleBurst(30, ParticleShape.Slip, [Theme.Gold])
+            {
+                Seconds = new(0.2f, 0.5f),
+                Size = new(20, 40),
+                Speed = new(200, 900),
+            }));
         Action[] changes =
         [
             () => label.Text = "The second, and longer",
@@ -61,7 +66,7 @@ public class DrawingTests : DeviceTest
         static UiImage Plain(UiRect rect, uint color) => rect.Add(new UiImage { Color = Color.Hex(color) });
 
         Sprite Dot(uint color) => new SceneObject("Dot") { LocalPosition = center }
-            .Add(new Sprite { Picture = Picture.Art("Ui/circle"), Area = Rect.Around(default, Vector2.One), Color = Color.Hex(color) });
+            .Add(new Sprite { Picture = Picture.Art("Ui/circle"), Area = new(-1, -1, 2, 2), Color = Color.Hex(color) });
     });
 
     [Fact]

@@ -30,7 +30,8 @@ public class InputTests : DeviceTest
 
         Assert.Equal(1.6, corner.WorldPosition.X, 4);
         Assert.True(Vector2.Distance(Vector2.One, Camera.Main.WorldToViewport(corner.WorldPosition)) < 1e-4);
-        Assert.True(Vector2.Distance(new(Window.PlayArea.Max.X, Window.PlayArea.Min.Y), Camera.Main.WorldToScreen(corner.WorldPosition)) < 0.01);
+        Assert.True(Vector2.Distance(
+            new(Window.PlayArea.Max.X, Window.PlayArea.Min.Y), Camera.Main.WorldToScreen(corner.WorldPosition)) < 0.01);
 
         game.TapAt(new(1.09f, 0.91f, 0));
         Assert.Same(box, HitBox.At(Camera.Main.ScreenToWorld(Input.PointerPosition)));
@@ -69,7 +70,8 @@ public class InputTests : DeviceTest
     [InlineData(true, true, "front")]
     [InlineData(false, true, "")]
     [InlineData(true, false, "back")]
-    public void A_group_decides_who_gets_the_click(bool interactable, bool blocksPointer, string expected) => Device.LaunchEngine(game =>
+    public void A_group_decides_who_gets_the_click(bool interactable, bool blocksPointer, string expected) =>
+        Device.LaunchEngine(game =>
     {
         var clicked = "";
         var canvas = new UiCanvas("Canvas", UiLayer.Screen);

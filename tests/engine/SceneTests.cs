@@ -21,7 +21,9 @@ public class SceneTests : DeviceTest
         Assert.True(child.IsAlive());
         game.Step(2);
 
-        Assert.Equal("wake enabled start frame frame focus:False frame disabled enabled frame disabled destroyed", string.Join(' ', heard));
+        Assert.Equal(
+            "wake enabled start frame frame focus:False frame disabled enabled frame disabled destroyed",
+            string.Join(' ', heard));
         Assert.False(child.IsAlive());
         Assert.Null(Scene.Find<Diary>(includeInactive: true));
     });

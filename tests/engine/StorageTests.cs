@@ -14,7 +14,8 @@ public class StorageTests : DeviceTest
             game.Kill();
         })
         .LaunchEngine(game => Assert.Equal(
-            (7, 0.1f, "Zoë \"Z\""), (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("name"))));
+            (7, 0.1f, "Zoë \"Z\""),
+            (Preferences.GetInt("level"), Preferences.GetFloat("volume"), Preferences.GetString("name"))));
 
     [Theory]
     [InlineData("")]
@@ -40,7 +41,8 @@ public class StorageTests : DeviceTest
         .WriteData("preferences.json", $$"""{"level": {{value}}, "other": 3}""")
         .LaunchEngine(game =>
         {
-            Assert.Equal((1, 1, 3), (Preferences.GetInt("level", 1), Preferences.GetInt("level", 1), Preferences.GetInt("other")));
+            Assert.Equal(
+                (1, 1, 3), (Preferences.GetInt("level", 1), Preferences.GetInt("level", 1), Preferences.GetInt("other")));
             Assert.Equal(1, game.TimesLogged("\"level\""));
         });
 
@@ -79,7 +81,8 @@ public class StorageTests : DeviceTest
 
     [Fact]
     public void A_settings_asset_fills_private_fields_and_keeps_the_defaults_of_the_rest() => Device
-        .WriteAsset("Config/Sample.json", """{ "_secret": 5, "Kinds": { "a": "Warning", "b": 2 }, "Name": null, "Icon": "Art/icon", "x": 1 }""")
+        .WriteAsset("Config/Sample.json",
+            """{ "_secret": 5, "Kinds": { "a": "Warning", "b": 2 }, "Name": null, "Icon": "Art/icon", "x": 1 }""")
         .LaunchEngine(game =>
         {
             var sample = Assets.Require<Sample>("Config/Sample");
@@ -95,7 +98,7 @@ public class StorageTests : DeviceTest
     [InlineData("{\n  \"Name\": oops }", "LineNumber: 1")]
     [InlineData("""{ "Kinds": { "a": "Nonsense" } }""", "$.Kinds.a")]
     [InlineData("""{ "_secret": 99999999999 }""", "$._secret")]
-    public void A_malformed_settings_asset_is_logged_with_its_position_and_counts_as_missing(string json, string position) => Device
+    public void A_malformed_asset_is_logged_with_its_position_and_counts_as_missing(string json, string position) => Device
         .WriteAsset("Config/Sample.json", json)
         .LaunchEngine(game =>
         {

@@ -10,7 +10,8 @@ public class TweenTests : DeviceTest
     [InlineData(Ease.OutQuad, 0.4375)]
     [InlineData(Ease.InBack, -0.0641)]
     [InlineData(Ease.OutBack, 0.8174)]
-    public void Easings_have_their_known_values_a_quarter_of_the_way(Ease ease, double expected) => Assert.Equal(expected, ease.At(0.25f), 4);
+    public void Easings_have_their_known_values_a_quarter_of_the_way(Ease ease, double expected) =>
+        Assert.Equal(expected, ease.At(0.25f), 4);
 
     [Fact]
     public void The_start_value_is_read_when_the_tween_begins_unless_it_is_given() => Device.LaunchEngine(game =>
@@ -64,7 +65,8 @@ public class TweenTests : DeviceTest
     [Theory]
     [InlineData(false, 0.5, 0)]
     [InlineData(true, 1, 1)]
-    public void Stopping_by_id_completes_only_on_request(bool complete, double expectedX, int expectedCalls) => Device.LaunchEngine(game =>
+    public void Stopping_by_id_completes_only_on_request(bool complete, double expectedX, int expectedCalls) =>
+        Device.LaunchEngine(game =>
     {
         var (thing, other, calls) = (new SceneObject("Thing"), new SceneObject("Other"), 0);
         Tween.Sequence().Append(thing.TweenWorldPosition(Vector3.UnitX, 1).Eased(Ease.Linear)).Call(() => calls++).WithId(thing);
@@ -95,7 +97,9 @@ public class TweenTests : DeviceTest
     [Fact]
     public void Only_real_time_tweens_run_while_game_time_stands_still() => Device.LaunchEngine(game =>
     {
-        SceneObject frozen = new("Frozen"), turned = new("Turned") { LocalAngle = 350 }, punched = new("Punched") { LocalAngle = 5 };
+        var frozen = new SceneObject("Frozen");
+        var turned = new SceneObject("Turned") { LocalAngle = 350 };
+        var punched = new SceneObject("Punched") { LocalAngle = 5 };
         Clock.TimeScale = 0;
         frozen.TweenScale(2, 1);
         turned.TweenAngle(10, 1).InRealTime();

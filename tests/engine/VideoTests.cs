@@ -8,7 +8,8 @@ public class VideoTests : DeviceTest
     [Theory]
     [InlineData("mp4")]
     [InlineData("webm")]
-    public void A_video_plays_no_faster_than_its_pace_loops_and_takes_its_decoder_with_it(string format) => Device.LaunchEngine(game =>
+    public void A_video_plays_no_faster_than_its_pace_loops_and_takes_its_decoder_with_it(string format) =>
+        Device.LaunchEngine(game =>
     {
         var player = Player(RedThenBlue(format));
         var screen = new UiCanvas("Canvas", UiLayer.Screen).Add(new UiScreen());
@@ -32,7 +33,8 @@ public class VideoTests : DeviceTest
     [Theory]
     [InlineData("ffmpeg", "not a video", "cannot be decoded")]
     [InlineData("ffmpeg", "ffconcat version 1.0\nfile clip.mp4\n", "cannot be decoded")]
-    [InlineData("ffmpeg", "#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXT-X-MEDIA-SEQUENCE:0\n#EXTINF:1,\nclip.mp4\n#EXT-X-ENDLIST\n", "cannot be decoded")]
+    [InlineData("ffmpeg", "#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXT-X-MEDIA-SEQUENCE:0\n#EXTINF:1,\nclip.mp4\n#EXT-X-ENDLIST\n",
+        "cannot be decoded")]
     [InlineData("ffmpeg", null, "no video file")]
     [InlineData("no-such-decoder", "anything", "not installed")]
     public void What_cannot_be_played_by_itself_raises_the_error_event(string decoder, string? content, string error) => Device

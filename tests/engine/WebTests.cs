@@ -8,8 +8,10 @@ public class WebTests : DeviceTest
         using var server = new LoopbackServer();
         Device.LaunchEngine(game =>
         {
-            var request = WebRequest.Get(server.Serve("/text", "Grüße"), new Dictionary<string, string> { ["referer"] = "fennomar" });
-            var onMainThread = request.Completion.ContinueWith(_ => Scheduler.IsMainThread, TaskContinuationOptions.ExecuteSynchronously);
+            var request =
+                WebRequest.Get(server.Serve("/text", "Grüße"), new Dictionary<string, string> { ["referer"] = "fennomar" });
+            var onMainThread =
+                request.Completion.ContinueWith(_ => Scheduler.IsMainThread, TaskContinuationOptions.ExecuteSynchronously);
 
             game.WaitUntil(() => onMainThread is { IsCompleted: true, Result: true });
 
@@ -53,7 +55,8 @@ public class WebTests : DeviceTest
     [Fact]
     public void Only_web_addresses_are_opened() => Device.LaunchEngine(game =>
     {
-        foreach (var address in new[] { "https://a.example/x?y=1", "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "--help", "", null })
+        string?[] addresses = ["https://a.example/x?y=1", "file:///etc/passwd", "/bin/sh", "javascript:a()", "--help", "", null];
+        foreach (var address in addresses)
             App.OpenUrl(address);
 
         Assert.Equal(["https://a.example/x?y=1"], game.Host.OpenedUrls);

@@ -6,9 +6,12 @@ using System.Runtime.Loader;
 
 namespace Fennomar.Tests.Harness;
 
-/// <summary>Runs a piece of test code, on a thread of its own, against freshly loaded copies of the project's assemblies.</summary>
+/// <summary>
+/// Runs a piece of test code, on a thread of its own, against freshly loaded copies of the project's assemblies.
+/// </summary>
 /// <remarks>
-/// The code and all it has captured are carried across: values of the project's types are copied field by field, and those of other
+/// The code and all it has captured are carried across: values of the project's types are copied field by field, and those of
+/// other
 /// types (strings, a list of numbers) are shared. Afterwards, captured variables that hold such shared values are carried back.
 /// </remarks>
 public static class Isolation
@@ -41,8 +44,9 @@ public static class Isolation
 
     private static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Fennomar", StringComparison.Ordinal);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null ? [] : type.GetFields(Declared & ~BindingFlags.Static).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
+        ? []
+        : type.GetFields(Declared & ~BindingFlags.Static).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
 
     private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
     {
@@ -59,7 +63,8 @@ public static class Isolation
             return value switch
             {
                 Type named => Map(named),
-                Delegate code => Delegate.Combine([.. code.GetInvocationList().Select(one => Map(one.Method).CreateDelegate(type, Carry(one.Target)))]),
+                Delegate code => Delegate.Combine(
+                    [.. code.GetInvocationList().Select(one => Map(one.Method).CreateDelegate(type, Carry(one.Target)))]),
                 Array items when type != value.GetType() || items is object[] => CarryItems(items, type),
                 _ when type == value.GetType() => value,
                 Enum => Enum.ToObject(type, value),
@@ -70,11 +75,13 @@ public static class Isolation
 
         public void CarryVariablesBack()
         {
-            foreach (var (original, copy) in _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+            foreach (var (original, copy) in _copies.Where(
+                pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
             {
                 foreach (var (to, from) in FieldsOf(original.GetType()).Zip(FieldsOf(copy.GetType())))
                 {
-                    if (to.FieldType == from.FieldType && from.GetValue(copy) is var value && value?.GetType().IsCollectible != true && value is not Delegate)
+                    if (to.FieldType == from.FieldType && from.GetValue(copy) is var value
+                        && value?.GetType().IsCollectible != true && value is not Delegate)
                         to.SetValue(original, value);
                 }
             }
@@ -112,14 +119,17 @@ public static class Isolation
         private Type Map(Type type) => type switch
         {
             { IsSZArray: true } => Map(type.GetElementType()!).MakeArrayType(),
-            { IsConstructedGenericType: true } => Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)]),
-            _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken),
+            { IsConstructedGenericType: true } => Map(type.GetGenericTypeDefinition())
+                .MakeGenericType([.. type.GenericTypeArguments.Select(Map)]),
+            _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName())
+                .ManifestModule.ResolveType(type.MetadataToken),
             _ => type,
         };
 
         private MethodInfo Map(MethodInfo method)
         {
-            var twin = Map(method.DeclaringType!).GetMethods(Declared).First(candidate => candidate.MetadataToken == method.MetadataToken);
+            var twin = Map(method.DeclaringType!).GetMethods(Declared)
+                .First(candidate => candidate.MetadataToken == method.MetadataToken);
             return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Map)]) : twin;
         }
     }

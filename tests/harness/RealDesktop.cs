@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Fennomar.Tests.Harness;
 
-/// <summary>An X display of its own with an empty data folder, on which the published program runs and gets real clicks.</summary>
+/// <summary>
+/// An X display of its own with an empty data folder, on which the published program runs and gets real clicks.
+/// </summary>
 public sealed class RealDesktop : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -37,7 +39,8 @@ public sealed class RealDesktop : IDisposable
     }
 
     /// <summary>Runs an xdotool command on the game's window, which it may name as %1.</summary>
-    public string OnWindow(params string[] command) => Finish(Start("xdotool", ["search", "--sync", "--name", "^Fennomar$", .. command]));
+    public string OnWindow(params string[] command) =>
+        Finish(Start("xdotool", ["search", "--sync", "--name", "^Fennomar$", .. command]));
 
     /// <summary>Starts an xdotool command that needs no window, and does not wait for it.</summary>
     public Process StartInput(params string[] command) => Start("xdotool", command);
@@ -60,10 +63,12 @@ public sealed class RealDesktop : IDisposable
 
     public int TimesLogged(string text) => ReadData("game.log").AsSpan().Count(text);
 
-    public string ReadData(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string ReadData(string file) =>
+        Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <param name="meanwhile">Done again and again while waiting, such as a click on something that has yet to appear.</param>
-    public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
@@ -73,7 +78,8 @@ public sealed class RealDesktop : IDisposable
         }
     }
 
-    public static int ExitCodeOf(Process process) => process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("It is still running.");
+    public static int ExitCodeOf(Process process) =>
+        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("It is still running.");
 
     public void Dispose()
     {
@@ -107,7 +113,8 @@ public sealed class RealDesktop : IDisposable
 
     private Process Start(string program, string[] arguments, string? display)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = _home };
+        var start = new ProcessStartInfo(program, arguments) { WorkingDirectory = _home };
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         (start.Environment["DISPLAY"], start.Environment["XDG_DATA_HOME"]) = (display, _home);
         (start.Environment["LANG"], start.Environment["SDL_AUDIO_DRIVER"]) = ("en_US.UTF-8", "dummy");
         start.Environment.Remove("WAYLAND_DISPLAY");

@@ -19,7 +19,9 @@ public sealed class RunningGame
     /// <summary>The length of the frames that <see cref="Step"/> and the waits run. Long frames make long games quick.</summary>
     public double FrameSeconds { get; set; } = 1 / 60.0;
 
-    /// <summary>The clock stands still while a web request is out. Switch this off for a server that is meant not to answer.</summary>
+    /// <summary>
+    /// The clock stands still while a web request is out. Switch this off for a server that is meant not to answer.
+    /// </summary>
     public bool WaitsForWeb { get; set; } = true;
 
     /// <summary>Exceptions in the log do not fail this test.</summary>
@@ -35,7 +37,8 @@ public sealed class RunningGame
     public IEnumerable<LogEntry> Errors => _log.Where(entry => entry.Kind >= LogKind.Error);
 
     /// <summary>The texts of all active labels, as they are read.</summary>
-    public IEnumerable<string> Texts => Scene.FindAll<TextLabel>().Where(label => label.IsRunning).Select(label => Markup.Strip(label.Text));
+    public IEnumerable<string> Texts =>
+        Scene.FindAll<TextLabel>().Where(label => label.IsRunning).Select(label => Markup.Strip(label.Text));
 
     internal static void Run(HeadlessHost host, GameDefinition definition, Action<RunningGame> play)
     {
@@ -71,27 +74,34 @@ public sealed class RunningGame
     }
 
     /// <returns>The seconds that it took.</returns>
-    public double WaitUntil(Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public double WaitUntil(
+        Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var start = Host.Seconds;
         while (!condition())
         {
             if (Host.Seconds - start > limitSeconds)
-                Assert.Fail($"Still not so after {limitSeconds} s: {what}\nThe log ends with:\n{string.Join('\n', _log.TakeLast(12))}");
+                Assert.Fail(
+                    $"Still not so after {limitSeconds} s: {what}\nThe log ends with:\n{string.Join('\n', _log.TakeLast(12))}");
             Step();
         }
 
         return Host.Seconds - start;
     }
 
-    /// <summary>As <see cref="WaitUntil"/>, for something that takes real time, such as a child process: the frames keep pace with it.</summary>
+    /// <summary>
+    /// As <see cref="WaitUntil"/>, for something that takes real time, such as a child process: the frames keep pace with it.
+    /// </summary>
     public double WaitOnOtherProcess(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)), what: what);
 
-    /// <summary>Clicks the frontmost active control with that name or that text, where it is: whatever covers it gets the click.</summary>
+    /// <summary>
+    /// Clicks the frontmost active control with that name or that text, where it is: whatever covers it gets the click.
+    /// </summary>
     public void Tap(string control) => TapAt(CenterOf(Control(control).OwnerRect));
 
-    public void TapLink(string id) => TapAt(Scene.FindAll<TextLabel>().SelectMany(label => label.Links()).First(link => link.Id == id).Position);
+    public void TapLink(string id) =>
+        TapAt(Scene.FindAll<TextLabel>().SelectMany(label => label.Links()).First(link => link.Id == id).Position);
 
     public void TapAt(Vector3 world)
     {
@@ -130,7 +140,8 @@ public sealed class RunningGame
     public bool Has(string control) => FindControl(control) is not null;
 
     public UiControl Control(string nameOrText) =>
-        FindControl(nameOrText) ?? throw new InvalidOperationException($"No active control is called \"{nameOrText}\". Texts: {string.Join(" | ", Texts)}");
+        FindControl(nameOrText) ?? throw new InvalidOperationException(
+            $"No active control is called \"{nameOrText}\". Texts: {string.Join(" | ", Texts)}");
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
@@ -178,7 +189,8 @@ public sealed class RunningGame
     private static Vector3 CenterOf(UiRect rect) => rect.ToWorld(rect.Area.Center.WithZ());
 
     private static UiControl? FindControl(string nameOrText) => Scene.FindAll<UiControl>()
-        .Where(control => control.IsRunning && (control.Owner.Name == nameOrText || (control is UiButton && control.Owner.Find<TextLabel>()?.Text == nameOrText)))
+        .Where(control => control.IsRunning
+            && (control.Owner.Name == nameOrText || (control is UiButton && control.Owner.Find<TextLabel>()?.Text == nameOrText)))
         .OrderBy(control => UiPointer.ControlAt(Camera.Main.WorldToScreen(CenterOf(control.OwnerRect))) == control)
         .LastOrDefault();
 

@@ -9,11 +9,13 @@ namespace Fennomar.Tests.Harness;
 /// so launches can run side by side; a restart is a second launch on the same device.
 /// </summary>
 /// <remarks>
-/// Touch the product's statics only inside a launch. The code given to one may capture the test's variables: see <see cref="Isolation"/>.
+/// Touch the product's statics only inside a launch. The code given to one may capture the test's variables: see
+/// <see cref="Isolation"/>.
 /// </remarks>
 public sealed class TestDevice : IDisposable
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly string _folder = Directory.CreateTempSubdirectory("fennomar-test-").FullName;
 
@@ -36,11 +38,16 @@ public sealed class TestDevice : IDisposable
     /// <summary>The time at the next launch. It moves on with the time that each launch takes.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 1, 5, 12, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Launches the whole program, plays, and quits. An exception in the log fails the test, unless it was expected.</summary>
-    /// <param name="arrange">Runs after the services are in place and before any hook or component: the moment to swap a service.</param>
+    /// <summary>
+    /// Launches the whole program, plays, and quits. An exception in the log fails the test, unless it was expected.
+    /// </summary>
+    /// <param name="arrange">Runs after the services are in place and before any hook or component: the moment to swap a
+    /// service.</param>
     public TestDevice Launch(Action<RunningGame> play, Action? arrange = null) => Launch(play, arrange, game => game);
 
-    /// <summary>As <see cref="Launch(Action{RunningGame}, Action?)"/> without the game's scene, so no module is started for you.</summary>
+    /// <summary>
+    /// As <see cref="Launch(Action{RunningGame}, Action?)"/> without the game's scene, so no module is started for you.
+    /// </summary>
     public TestDevice LaunchSdk(Action<RunningGame> play, Action? arrange = null) =>
         Launch(play, arrange, game => game with { BuildScene = null });
 

@@ -1,6 +1,8 @@
 namespace Fennomar.Tests.Harness;
 
-/// <summary>Plays the published game with real clicks. It learns where things are from a rehearsal, and follows the game by its log.</summary>
+/// <summary>
+/// Plays the published game with real clicks. It learns where things are from a rehearsal, and follows the game by its log.
+/// </summary>
 public sealed class WindowPlayer
 {
     private readonly RealDesktop _desktop;

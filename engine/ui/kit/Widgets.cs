@@ -8,7 +8,8 @@ public static class Widgets
     private static readonly Color VeilTint = Color.Hex(0xA8B4DC, alpha: 0);
 
     /// <summary>Makes the rectangle a chunky button with an icon, a text or both. Its content sits on its child "Face".</summary>
-    public static UiButton Button(this UiRect rect, ButtonStyle style, string? text = null, string? icon = null, Action? onClick = null)
+    public static UiButton Button(
+        this UiRect rect, ButtonStyle style, string? text = null, string? icon = null, Action? onClick = null)
     {
         var button = rect.Add(new UiButton());
         button.Clicked += onClick;
@@ -21,7 +22,9 @@ public static class Widgets
         var iconSize = text is null ? MathF.Min(face.Area.Width, face.Height) * 0.64f : face.Height * 0.56f;
         if (icon is not null)
         {
-            var spot = text is null ? face.Box("Icon", iconSize, iconSize) : face.Box("Icon", iconSize, iconSize, iconSize, 0, Anchor.Left);
+            var spot = text is null
+                ? face.Box("Icon", iconSize, iconSize)
+                : face.Box("Icon", iconSize, iconSize, iconSize, 0, Anchor.Left);
             spot.Box("Shadow", iconSize, iconSize, y: -iconSize * 0.055f).Image("Icons/" + icon, style.Lip.WithAlpha(0.75f));
             spot.Inset("Glyph").Image("Icons/" + icon);
         }
@@ -107,7 +110,8 @@ public static class Widgets
         protected override void OnBeforeDraw()
         {
             var lift = button.IsPressed ? -PressDepth : button.IsHovered && button.IsInteractable ? HoverLift : 0;
-            face.Offset = face.Offset with { Y = MathTools.MoveToward(face.Offset.Y, _restY + lift, Speed * Clock.RealFrameSeconds) };
+            face.Offset =
+                face.Offset with { Y = MathTools.MoveToward(face.Offset.Y, _restY + lift, Speed * Clock.RealFrameSeconds) };
             shine.Alpha = lift > 0 ? 0.12f : 0;
             veil.Alpha = button.Interactable ? 0 : 0.78f;
         }

@@ -4,7 +4,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.BellwickModule.Views;
 
-/// <summary>Shows one promo, as an image or a looping video, from the moment the module has one; until then its content is hidden.</summary>
+/// <summary>
+/// Shows one promo, as an image or a looping video, from the moment the module has one; until then its content is hidden.
+/// </summary>
 public sealed class CrossPromoCard : Component
 {
     public required SceneObject content;
@@ -29,7 +31,9 @@ public sealed class CrossPromoCard : Component
     /// <summary>The id of the promo to show; blank for a random one.</summary>
     public string? PromoMap { get; set; }
 
-    /// <summary>A manual card chooses anew. An automatic one that is still waiting for the module gives up until it is next activated.</summary>
+    /// <summary>
+    /// A manual card chooses anew. An automatic one that is still waiting for the module gives up until it is next activated.
+    /// </summary>
     public void Load()
     {
         if (LoadManually)

@@ -3,7 +3,9 @@ using VantorelGames.Utilities;
 
 namespace VantorelGames.Gantrel.Managers;
 
-/// <summary>Turns pausing and quitting into one save event, and the back key into an event that names the active screen.</summary>
+/// <summary>
+/// Turns pausing and quitting into one save event, and the back key into an event that names the active screen.
+/// </summary>
 public sealed class GlobalEventsManager : SingletonBehaviour<GlobalEventsManager>
 {
     private string? _activeUi;

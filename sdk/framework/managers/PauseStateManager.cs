@@ -14,7 +14,8 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
     /// <param name="externalPauseStateGetter">Asked whether a loss of focus or a pause counts as paused.</param>
     public void SetExternalPauseStateGetter(Func<bool> externalPauseStateGetter) =>
         _externalPauseStateGetter = externalPauseStateGetter
-            ?? throw new ArgumentNullException(nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
+            ?? throw new ArgumentNullException(
+                nameof(externalPauseStateGetter), "You cannot set a null external pause state getter");
 
     protected override void OnFocusChanged(bool hasFocus) => Paused.Value = !hasFocus && _externalPauseStateGetter();
 

@@ -18,7 +18,9 @@ public sealed class TimeoutManager : SingletonBehaviour<TimeoutManager>
         StartRoutine(_contexts[context].RaiseAfter(timeoutIn));
     }
 
-    /// <summary>Arms an unknown context with <see cref="DefaultTimeout"/>, and calls back at once on one that has timed out.</summary>
+    /// <summary>
+    /// Arms an unknown context with <see cref="DefaultTimeout"/>, and calls back at once on one that has timed out.
+    /// </summary>
     public void StartListeningForTimeout(string context, Action? callback)
     {
         if (!_contexts.ContainsKey(context))

@@ -2,8 +2,11 @@ using Utilities;
 
 namespace VantorelGames.Gantrel;
 
-/// <summary>A singleton component with a start-up to wait for. Unlike a module's, its waiters only ever hear its first result.</summary>
-public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T>, IAsyncInitialize where T : AsyncSingletonBehaviour<T>, new()
+/// <summary>
+/// A singleton component with a start-up to wait for. Unlike a module's, its waiters only ever hear its first result.
+/// </summary>
+public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T>, IAsyncInitialize
+    where T : AsyncSingletonBehaviour<T>, new()
 {
     private readonly StateWaiters _waiters = new();
 
@@ -17,7 +20,8 @@ public abstract class AsyncSingletonBehaviour<T> : SingletonBehaviour<T>, IAsync
 
     public virtual void WhenReady(Action<InitializationResult>? callback) => When(_ => true, callback);
 
-    public void WhenInitialized(Action? callback) => When(_ => State == InitializationResult.Initialized, _ => callback?.Invoke());
+    public void WhenInitialized(Action? callback) =>
+        When(_ => State == InitializationResult.Initialized, _ => callback?.Invoke());
 
     public void WhenFailedToInitialize(Action? callback) =>
         When(_ => State == InitializationResult.FailedToInitialize, _ => callback?.Invoke());

@@ -1,6 +1,8 @@
 namespace VantorelGames.Gantrel;
 
-/// <summary>The one instance of a component: the one in the scene, or else one made on first use, on an object of its own.</summary>
+/// <summary>
+/// The one instance of a component: the one in the scene, or else one made on first use, on an object of its own.
+/// </summary>
 public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>, new()
 {
     private static readonly Lock Gate = new();

@@ -1,6 +1,8 @@
 namespace VantorelGames.Gantrel.Utilities;
 
-/// <summary>Takes work from any thread and runs it on the main thread, in order. Work queued by such work runs in the same frame.</summary>
+/// <summary>
+/// Takes work from any thread and runs it on the main thread, in order. Work queued by such work runs in the same frame.
+/// </summary>
 public sealed class MainThreadDispatcher : SingletonBehaviour<MainThreadDispatcher>
 {
     private static readonly Queue<IEnumerable<Wait>> ExecutionQueue = new();

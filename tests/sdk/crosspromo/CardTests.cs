@@ -42,7 +42,13 @@ public class CardTests : PromoTest
     public void Two_quick_clicks_send_one_impression_and_open_the_link_once(string system, string opened)
     {
         (Device.OperatingSystem, Device.AdvertisingId) = (system, "1234");
-        var promo = new CrossPromo { title = "A", clickUrl = "https://store.example/a", impressionUrl = Server.Url("/seen"), hrImages = [ServeImage("/a")] };
+        var promo = new CrossPromo
+        {
+            title = "A",
+            clickUrl = "https://store.example/a",
+            impressionUrl = Server.Url("/seen"),
+            hrImages = [ServeImage("/a")],
+        };
         Promote(promo).LaunchSdk(game =>
         {
             Start(game);

@@ -12,7 +12,8 @@ public class DownloadTests : PromoTest
         Start(game);
 
         Assert.All(
-            Bellwick.CrossPromoData!.Promos.Values.SelectMany(promo => Enum.GetValues<Resolution>().Select(size => Bellwick.LoadImage(promo, size, 0))),
+            Bellwick.CrossPromoData!.Promos.Values.SelectMany(
+                promo => Enum.GetValues<Resolution>().Select(size => Bellwick.LoadImage(promo, size, 0))),
             image => Assert.True(image is { Picture: not null, IsLocal: false }));
         Assert.Empty(game.Host.WebRequests);
         Assert.DoesNotContain(game.Errors, error => error.Tag == "Bellwick");
@@ -100,7 +101,8 @@ public class DownloadTests : PromoTest
     [InlineData("mp4", "")]
     public void A_video_is_fetched_once_into_the_data_folder_whatever_its_extension(string extension, string expected)
     {
-        Promote(new CrossPromo { title = "A", videoUrl = Server.Serve("/video", "film"), remoteVideoExtension = extension }).LaunchSdk(game =>
+        var promo = new CrossPromo { title = "A", videoUrl = Server.Serve("/video", "film"), remoteVideoExtension = extension };
+        Promote(promo).LaunchSdk(game =>
         {
             Start(game);
             Assert.Same(Bellwick.DownloadVideo(First), Bellwick.DownloadVideo(First));
@@ -152,7 +154,7 @@ public class DownloadTests : PromoTest
     [InlineData(Resolution.MediumResolution, 0, "File is invalid. Local image will be used instead.")]
     [InlineData(Resolution.MediumResolution, 1, "imagePath is invalid. Local image will be used instead.")]
     [InlineData(Resolution.LowResolution, 0, "imageUrls is empty! Local image will be used instead.")]
-    public void An_image_that_cannot_be_had_falls_back_to_the_built_in_one(Resolution resolution, int index, string? warning) => Promote(
+    public void A_bad_image_falls_back_to_the_built_in_one(Resolution resolution, int index, string? warning) => Promote(
         new CrossPromo
         {
             title = "A",

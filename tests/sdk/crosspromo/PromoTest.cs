@@ -6,7 +6,9 @@ using VantorelGames.SkeldaModule;
 
 namespace Fennomar.Tests.CrossPromoTests;
 
-/// <summary>A device whose remote settings fail at once, which is all that cross-promotion waits for, and a server for its media.</summary>
+/// <summary>
+/// A device whose remote settings fail at once, which is all that cross-promotion waits for, and a server for its media.
+/// </summary>
 public abstract class PromoTest : DeviceTest
 {
     protected PromoTest() => Device.Configure("SkeldaConfig", """{ "Enabled": false }""");
@@ -17,7 +19,8 @@ public abstract class PromoTest : DeviceTest
 
     protected static byte[] ShippedVideo => File.ReadAllBytes(Path.Combine(Repository.Assets, "Promos/lantern-moth.mp4"));
 
-    protected string[] Downloads => [.. Directory.GetFiles(Device.DataFolder).Where(file => Guid.TryParse(Path.GetFileNameWithoutExtension(file), out _))];
+    protected string[] Downloads =>
+        [.. Directory.GetFiles(Device.DataFolder).Where(file => Guid.TryParse(Path.GetFileNameWithoutExtension(file), out _))];
 
     public override void Dispose()
     {

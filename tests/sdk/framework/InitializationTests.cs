@@ -68,7 +68,8 @@ public class InitializationTests : DeviceTest
 
             Assert.Equal(["FailedToInitialize/NoInternet", "success"], heard);
             Assert.Equal((true, FailureReason.Unknown), (probe.LateInitialized, probe.FailureReason));
-            Assert.Equal(offlineKind, game.Log.Single(entry => entry.Text.StartsWith("App is offline, will initialize again")).Kind);
+            Assert.Equal(
+                offlineKind, game.Log.Single(entry => entry.Text.StartsWith("App is offline, will initialize again")).Kind);
             Assert.True(game.Logged("LateInitializing...") && game.Logged("Late Initialization completed in"));
         });
     }
@@ -102,7 +103,8 @@ public class InitializationTests : DeviceTest
 
         Assert.Equal(
             [
-                "Initializing...", "Send will be invoked after successful initialization", "Initialization completed in 0 seconds.",
+                "Initializing...", "Send will be invoked after successful initialization",
+                "Initialization completed in 0 seconds.",
                 "first", "Send invoked after successful initialization", "second", "third",
             ],
             game.Log.Skip(1).Select(entry => entry.Text.Split('\n')[0]));
@@ -145,7 +147,7 @@ public class InitializationTests : DeviceTest
     [InlineData("{}", "Enabled Ready State FailureReason Initialize InitializationDuration")]
     [InlineData("""{ "AutoInitialize": true }""", "Enabled Ready State FailureReason InitializationDuration")]
     [InlineData(null, "Ready State FailureReason InitializationDuration")]
-    public void The_debug_page_appears_after_five_seconds_and_swaps_its_optional_group(string? settings, string required) => Device
+    public void The_debug_page_comes_after_five_seconds_and_swaps_its_group(string? settings, string required) => Device
         .WriteAsset("Config/ProbeConfig.json", settings)
         .LaunchSdk(game =>
         {
@@ -154,9 +156,11 @@ public class InitializationTests : DeviceTest
             Assert.Equal($"{required} ExpandOptions", Page());
 
             ProbeDebugger.Instance.RefreshOptionalContainer();
-            DebugPanel.Options.OfType<DebugButton>().Single(button => button is { Category: "Probe", Name: "ExpandOptions" }).Press();
+            DebugPanel.Options.OfType<DebugButton>()
+                .Single(button => button is { Category: "Probe", Name: "ExpandOptions" }).Press();
             Assert.Equal($"{required} CollapseOptions Answer", Page());
 
-            static string Page() => string.Join(' ', DebugPanel.Options.Where(option => option.Category == "Probe").Select(option => option.Name));
+            static string Page() =>
+                string.Join(' ', DebugPanel.Options.Where(option => option.Category == "Probe").Select(option => option.Name));
         });
 }

@@ -6,7 +6,8 @@ namespace Fennomar.Tests.InventoryTests;
 public class KitmoorTests : DeviceTest
 {
     private const string OnlyCoins = """{ "itemDatabase": { "coin": { "id": "coin" } } }""";
-    private const string CoinsAndLives = """{ "itemDatabase": { "coin": { "id": "coin" }, "life": { "id": "life", "maxQuantity": 5 } } }""";
+    private const string CoinsAndLives =
+        """{ "itemDatabase": { "coin": { "id": "coin" }, "life": { "id": "life", "maxQuantity": 5 } } }""";
 
     [Theory]
     [InlineData("life", "+3 +4", 5, "+3 +4")]
@@ -30,7 +31,8 @@ public class KitmoorTests : DeviceTest
 
             foreach (var change in changes.Split(' '))
             {
-                Action<string, int> apply = change[0] switch { '+' => Kitmoor.AddItem, '-' => Kitmoor.RemoveItem, _ => Kitmoor.SetOwnedQuantity };
+                Action<string, int> apply =
+                    change[0] switch { '+' => Kitmoor.AddItem, '-' => Kitmoor.RemoveItem, _ => Kitmoor.SetOwnedQuantity };
                 apply(item, int.Parse(change[1..]));
             }
 
@@ -69,7 +71,9 @@ public class KitmoorTests : DeviceTest
 
             Assert.True(Kitmoor.Instance.Ready && game.Logged("Error loading kitmoor hoardel: CorruptedFile"));
             Assert.Empty(Kitmoor.GetEntries());
-            Assert.Equal(["it-undo", "it-skip", "it-restart", "it-tube"], ItemDatabase.Filter(item => item.consumable).Select(item => item.Id));
+            Assert.Equal(
+                ["it-undo", "it-skip", "it-restart", "it-tube"],
+                ItemDatabase.Filter(item => item.consumable).Select(item => item.Id));
             Assert.Equal(1, ItemDatabase.Find<Item>("it-removeads")?.MaxQuantity);
         });
 }

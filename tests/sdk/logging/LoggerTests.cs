@@ -52,6 +52,7 @@ public class LoggerTests : DeviceTest
             logger.Error("E");
             logger.Fatal("F");
 
-            Assert.Equal(expected, string.Concat(game.Log.Where(entry => entry.Tag == "Shop").Select(entry => entry.Text.Split('\n')[0][^1])));
+            Assert.Equal(expected, string.Concat(
+                game.Log.Where(entry => entry.Tag == "Shop").Select(entry => entry.Text.Split('\n')[0][^1])));
         });
 }

@@ -76,16 +76,19 @@ public class HoardelTests : DeviceTest
     [InlineData("pass phrase")]
     [InlineData("block")]
     [InlineData("tag")]
-    public void Damaged_data_gives_an_empty_store_and_one_error_and_spares_the_others(string damage) => Device.LaunchEngine(game =>
+    public void Damaged_data_gives_an_empty_store_and_one_error_and_spares_the_others(string damage) =>
+        Device.LaunchEngine(game =>
     {
         var config = VGUtility.LoadConfig<HoardelConfig>()!;
         var phrase = config.passPhrase;
         Open("other", autosave: true).Set("key", 1);
         config.passPhrase = damage == "pass phrase" ? "another" : phrase;
-        var record = Encryptor.Encrypt(Encoding.UTF8.GetBytes(damage == "tag" ? """{"key":["System.Uri","x"]}""" : """{"key":["int",1]}"""));
+        var record = Encryptor.Encrypt(
+            Encoding.UTF8.GetBytes(damage == "tag" ? """{"key":["System.Uri","x"]}""" : """{"key":["int",1]}"""));
         config.passPhrase = phrase;
         record[^1] ^= (byte)(damage == "block" ? 1 : 0);
-        Preferences.SetString("store", damage == "base64" ? "?!" : Convert.ToBase64String(damage == "short" ? record[..64] : record));
+        Preferences.SetString(
+            "store", damage == "base64" ? "?!" : Convert.ToBase64String(damage == "short" ? record[..64] : record));
 
         List<HoardelError> errors = [];
         Assert.Empty(Hoardel.Preferences("store", errors.Add, autosave: false).storedValues);
