@@ -51,13 +51,21 @@ public static class BoardView
     private static ParticleBurst Cannon(int side) => new(80, ParticleShape.Slip, PaperColors)
     {
         Source = Rect.Around(new(side * 1.7f, -1.9f), new(0.2f, 0.4f)),
-        Direction = new(90 + side * 6, 90 + side * 42), Speed = new(4.5f, 11.5f), Gravity = 2.8f, Drag = 2.2f,
-        Delay = new(0, 0.2f), Seconds = new(1.8f, 2.6f), Size = new(0.06f, 0.11f),
+        Direction = new(90 + side * 6, 90 + side * 42),
+        Speed = new(4.5f, 11.5f),
+        Gravity = 2.8f,
+        Drag = 2.2f,
+        Delay = new(0, 0.2f),
+        Seconds = new(1.8f, 2.6f),
+        Size = new(0.06f, 0.11f),
     };
 
     private static ParticleBurst Glitter() => new(26, ParticleShape.Sparkle, SparkColors)
     {
         Source = Rect.Around(new(0, -0.4f), new(2.9f, 3.4f)),
-        Speed = new(0, 0.15f), Delay = new(0, 1.3f), Seconds = new(0.5f, 0.8f), Size = new(0.12f, 0.28f),
+        Speed = new(0, 0.15f),
+        Delay = new(0, 1.3f),
+        Seconds = new(0.5f, 0.8f),
+        Size = new(0.12f, 0.28f),
     };
 }

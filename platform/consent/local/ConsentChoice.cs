@@ -19,9 +19,9 @@ internal sealed class ConsentChoice
     /// <summary>A new choice by the same player.</summary>
     public ConsentChoice Remade(
         LocalConsentPlatformConfig config, Func<int, bool> allowsPurpose, Func<ConsentService, bool> allowsService) => new()
-    {
-        ControllerId = ControllerId,
-        Purposes = config.Purposes.ToDictionary(purpose => purpose, allowsPurpose),
-        Services = config.Services.ToDictionary(service => service.Name, allowsService),
-    };
+        {
+            ControllerId = ControllerId,
+            Purposes = config.Purposes.ToDictionary(purpose => purpose, allowsPurpose),
+            Services = config.Services.ToDictionary(service => service.Name, allowsService),
+        };
 }
