@@ -10,6 +10,8 @@ public sealed partial class GameManager : BaseBehaviour
 {
     public required UIManager UIManager;
     public required AnalyticsManager AnalyticsManager;
+    public required RateUsUtilityController RateUsUtilityController;
+    public required GameNotificationManager GameNotificationManager;
     public required EventManager EventManager;
     public required LevelManager LevelManager;
     public required InputController InputController;
@@ -38,6 +40,8 @@ public sealed partial class GameManager : BaseBehaviour
     [
         UIManager,
         AnalyticsManager,
+        RateUsUtilityController,
+        GameNotificationManager,
         EventManager,
         LevelManager,
         InputController,

@@ -20,6 +20,8 @@ public static class GameScene
         {
             UIManager = BuildScreens(canvas, levelManager, out var giftButton),
             AnalyticsManager = root.Add(new AnalyticsManager()),
+            RateUsUtilityController = root.Add(new RateUsUtilityController()),
+            GameNotificationManager = root.Add(new GameNotificationManager()),
             EventManager = root.Add(new EventManager()),
             LevelManager = levelManager,
             InputController = root.Add(new InputController()),

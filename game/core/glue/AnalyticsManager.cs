@@ -17,7 +17,7 @@ public sealed class AnalyticsManager : BaseBehaviour
 
     /// <summary>Sends the event's plain token, which the service looks up once more for its own.</summary>
     public void TrackEventAdjust(string eventName) =>
-        Ombrin.Service<IAdjustAnalyticsService>()?.SendCustom(OmbrinUtility.GetToken<IAnalyticsService>(eventName));
+        Ombrin.Service<IAdjustAnalyticsService>()?.SendCustom(OmbrinUtility.GetToken<AdjustAnalyticsService>(eventName));
 
     public void TrackEventGA(string eventName) => Ombrin.Service<IGameAnalyticsService>()?.SendDesignEvent(eventName);
 
