@@ -7,19 +7,22 @@ namespace Fennomar.Tests.EnduranceTests;
 /// <summary>Watches one launch, and holds it to the rules that no play may break.</summary>
 internal sealed class Referee
 {
+    /// <summary>A failed fetch is logged as an exception, but losing the network in the middle of one is no fault.</summary>
+    private const string FailedFetch = "The remote configuration cannot be reached.";
+
     private readonly RunningGame _game;
     private readonly Dictionary<string, int> _tally;
     private readonly List<double> _levelEnds = [];
     private readonly List<string> _faults = [];
     private HashSet<ColorType> _colors = [];
     private int _level = PlayerData.CurrentLevelId;
-    private int _entriesRead;
     private bool _isLevelOver;
 
     /// <param name="tally">Counts what has been achieved and met, to show how far the play has reached.</param>
     public Referee(RunningGame game, Dictionary<string, int> tally)
     {
         (_game, _tally) = (game, tally);
+        Count("launches");
         GameManager.Instance.OnInitialize += () =>
         {
             GameManager.Instance.EventManager.OnLevelCreated += () => (_colors, _isLevelOver) = (ColorsOnBoard(), false);
@@ -33,11 +36,12 @@ internal sealed class Referee
 
     public void Check()
     {
-        for (; _entriesRead < _game.Log.Count; _entriesRead++)
-        {
-            if (_game.Log[_entriesRead] is { Kind: LogKind.Exception } entry)
-                _faults.Add(entry.Text);
-        }
+        // What has been read is taken out, so that the harness judges only what is logged while quitting.
+        _faults.AddRange(from entry in _game.Log
+                         where entry.Kind == LogKind.Exception && !entry.Text.Contains(FailedFetch)
+                         select entry.Text);
+        Count("gifts", _game.TimesLogged("Saving gift data"));
+        _game.Log.Clear();
 
         Assert.True(_faults.Count == 0, string.Join('\n', _faults));
         Assert.Equal(_level, PlayerData.CurrentLevelId);

@@ -15,6 +15,9 @@ public class SimulationTests(ITestOutputHelper output)
     /// <summary>New players, and some about to meet a gift, the rating prompt, a promotion or the last level.</summary>
     private static readonly int[] StartingLevels = [1, 3, 1, 10, 6, 20, 1, 47, 444, 998];
 
+    /// <summary>Undos are left out: a launch may begin by granting some.</summary>
+    private static (int Skips, int Bottles) Charges => (PlayerData.SkipLevelCount, PlayerData.BonusBottleCount);
+
     public static IEnumerable<object[]> Runs()
     {
         var numbers = (Environment.GetEnvironmentVariable(Variable) ?? "1-3x1200").Split('-', 'x')
@@ -60,7 +63,7 @@ public class SimulationTests(ITestOutputHelper output)
         using var device = new TestDevice().BeforeConsent(random.Next(2) == 0 ? "US" : "DE");
         device.Remember($$"""{ "CurrentLevelId": {{level}} }""");
 
-        var leastLevel = level;
+        var (leastLevel, charges) = (level, (0, 0));
         while (trail.Count < actions)
         {
             // Some launches end during the splash.
@@ -69,19 +72,21 @@ public class SimulationTests(ITestOutputHelper output)
             device.Launch(game =>
             {
                 Assert.InRange(PlayerData.CurrentLevelId, leastLevel, level);
-                GameManager.Instance.OnInitialize += () => SometimesGiveCharges(random);
                 var referee = new Referee(game, tally);
+                GameManager.Instance.OnInitialize += () =>
+                {
+                    Assert.Equal(charges, Charges);
+                    SometimesGiveCharges(random);
+                };
                 new Monkey(game, referee, random, trail).Play(length);
 
                 leastLevel = level = PlayerData.CurrentLevelId;
+                charges = game.HasBoard ? Charges : charges;
                 if (random.Next(2) == 0)
                 {
                     game.Kill();
                     leastLevel = referee.LevelASecondAgo;
                 }
-
-                referee.Count("gifts", game.TimesLogged("Saving gift data"));
-                referee.Count("launches");
             });
             device.UtcNow = device.UtcNow.AddHours(random.Next(-2, 50));
         }
