@@ -19,7 +19,7 @@ internal static class CardScreen
         card.Add(new UiControl());
         card.Image("Ui/card");
         card.TitleRibbon(title);
-        card.CloseButton(close);
+        card.CloseButton(close).WithHaptic();
         return (screen, card);
     }
 }

@@ -78,7 +78,6 @@ internal static class FinishScreen
         var rect = column.Row("Onward", 170).Box(text, 520, 170).PopsIn(0.2f);
         var button = rect.Button(style, text, onClick: onClick);
         rect.Find<TextLabel>()!.FontSize = Theme.TitleSize;
-        rect.Add(new ButtonHapticHandler());
-        return button;
+        return button.WithHaptic();
     }
 }

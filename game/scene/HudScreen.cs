@@ -53,8 +53,7 @@ internal static class HudScreen
     {
         var help = counter.Box(name, 160, 156, slot * HelpSpacing);
         help.Box("Shadow", 280, 80, y: -74).Image("Ui/glow", Theme.Night).Fit = PictureFit.Stretch;
-        help.Add(new ButtonHapticHandler());
-        return help.Button(style, icon: icon, onClick: onClick);
+        return help.Button(style, icon: icon, onClick: onClick).WithHaptic();
     }
 
     private static TextLabel CountBadge(UiButton button)

@@ -61,7 +61,7 @@ internal static class SettingsScreen
     }
 
     private static UiRect Entry(UiRect column, string text, ButtonStyle style, string icon, Action onClick) =>
-        column.Row(text, RowHeight).Button(style, text, icon, onClick).OwnerRect;
+        column.Row(text, RowHeight).Button(style, text, icon, onClick).WithHaptic().OwnerRect;
 
     /// <summary>A row with a bright face and a dull one. The panel picks the face, and the knob follows it.</summary>
     private static (UiRect On, UiRect Off) Switch(UiRect switches, string name, string onIcon, string offIcon, Action<bool> set)
@@ -72,6 +72,7 @@ internal static class SettingsScreen
 
         var toggle = row.Box(name, 200, RowHeight, x: -110, anchor: Anchor.Right).Switch(isOn: true);
         toggle.Clicked += () => set(toggle.IsOn);
+        toggle.WithHaptic();
         row.Add(new Binding(() => toggle.IsOn = on.Active));
         return (on, off);
 

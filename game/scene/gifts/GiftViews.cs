@@ -33,7 +33,7 @@ public static class GiftViews
         var panel = root.Add(new GiftPanel { backupGiftCollection = CollectionView.Owl });
         root.FadesIn().Shade().Owner.Add(new UiModal()).Back += panel.HidePanel;
         root.WholeWindow("Outside").Add(new UiButton()).Clicked += panel.HidePanel;
-        root.Box("Close", 420, 144, y: -680).Button(ButtonStyle.Green, "Close", onClick: panel.HidePanel);
+        root.Box("Close", 420, 144, y: -680).Button(ButtonStyle.Green, "Close", onClick: panel.HidePanel).WithHaptic();
         return panel;
     }
 
