@@ -2,6 +2,7 @@ using Fennomar.Scripts;
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.UI;
 using VantorelGames.PrivacyPolicyPopup;
+using VantorelGames.RovelleModule;
 
 namespace Fennomar.Tests.GameTests.Screens;
 
@@ -49,6 +50,39 @@ public class SettingsTests : DeviceTest
 
             Assert.Equal((1, 0, 1f), (PlayerData.IsSoundActive, PlayerData.IsVibrationActive, AudioMixer.Volume));
             Assert.True(IsOn(game, "Sound") && Panel._soundOnContainer.Active && !Panel._soundOffContainer.Active);
+        });
+
+    [Theory]
+    [InlineData("Sound", 1)]
+    [InlineData("Rate Us", 1)]
+    [InlineData("Close", 1)]
+    [InlineData("Vibration", 0)]
+    public void A_tap_is_felt_unless_it_switches_vibration_off(string control, int pulses) => Device.Launch(game =>
+    {
+        Open(game);
+        var before = game.TimesLogged("Vibrated: Light");
+
+        game.Tap(control);
+
+        Assert.Equal(before + pulses, game.TimesLogged("Vibrated: Light"));
+    });
+
+    [Theory]
+    [InlineData(false, "Not now")]
+    [InlineData(true, "Later")]
+    public void Declining_to_rate_leaves_the_board_blocked_until_the_settings_close(bool isBiased, string answer) => Device
+        .Launch(game =>
+        {
+            Open(game);
+            Rovelle.Config!.UseBiasedRequestAndroid = isBiased;
+            game.Tap("Rate Us");
+            game.Wait(0.5);
+            game.Tap(answer);
+            game.Wait(0.5);
+            Assert.True(!game.Has(answer) && InputController.IsInputDeactivated);
+
+            game.Tap("Close");
+            Assert.False(InputController.IsInputDeactivated);
         });
 
     [Theory]
