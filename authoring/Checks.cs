@@ -12,6 +12,8 @@ public static class Checks
     private static readonly (string Subject, Func<Workspace, IEnumerable<string>> Find)[] All =
     [
         ("levels", LevelFile.Check),
+        ("settings files", SettingsFiles.Check),
+        ("game settings", SettingsFiles.CheckGame),
         ("texts", TextAssets.Check),
         ("consent popup", ConsentChecks.CheckPopup),
         ("rating prompts", RatingChecks.CheckPrompts),

@@ -1,7 +1,7 @@
 using Fennomar.Scripts.Screens;
 using VantorelGames.RovelleModule.Views;
 
-namespace Fennomar.Authoring;
+namespace Fennomar.Authoring.Settings;
 
 /// <summary>The check of the rating prompts' templates.</summary>
 public static class RatingChecks
