@@ -3,6 +3,7 @@ using Fennomar.Authoring.Levels;
 using Fennomar.Authoring.Localization;
 using Fennomar.Authoring.Promos;
 using Fennomar.Authoring.Settings;
+using VantorelGames.CarneloModule;
 
 namespace Fennomar.Authoring;
 
@@ -20,6 +21,7 @@ public static class Checks
         ("promos", PromoMedia.Check),
         ("events table", EventCatalogue.Check),
         ("provider map", ProviderMap.Check),
+        ("ad settings", _ => from verdict in CarneloConfig.ValidateAll() where !verdict.IsValid select verdict.Message),
     ];
 
     public static int Run(Workspace workspace)

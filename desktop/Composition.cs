@@ -1,14 +1,18 @@
 using Fennomar.Platform;
+using Fennomar.Platform.Ads;
 using Fennomar.Platform.Consent;
 using Fennomar.Platform.Local;
 using Fennomar.Platform.Native;
 using Fennomar.Platform.Notifications;
+using Fennomar.Platform.PreBid;
 using Fennomar.Platform.Review;
 using Fennomar.Scripts;
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Screens;
 using VantorelGames.AdmostBridge;
 using VantorelGames.BellwickModule;
+using VantorelGames.CarneloModule;
+using VantorelGames.CarneloModule.Services.Applovin;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.DataUsageConsent.Services.Usercentrics;
 using VantorelGames.FirebaseBridge;
@@ -40,6 +44,8 @@ public static class Composition
             () => PlatformServices.NativeBridge = new LocalNativeBridge(),
             () => PlatformServices.NotificationCenter = new LocalNotificationCenter(),
             () => PlatformServices.StoreReview = new LocalStoreReview(),
+            () => PlatformServices.MaxSdk = new LocalAdNetwork(),
+            () => PlatformServices.Amazon = new LocalPreBid(),
             RatingScreens.Provide,
             PrivacyPolicyTemplates.Provide,
             ConsentPopupTemplate.Provide,
@@ -70,6 +76,8 @@ public static class Composition
             NullGameAnalyticsService.Inject,
             NullFacebookAnalyticsService.Inject,
             Ombrin.Inject,
+            ApplovinMediationService.Inject,
+            Carnelo.Inject,
         ],
         AfterWake =
         [

@@ -38,7 +38,8 @@ public static class MaxSdkBase
         NoFill = 204,
     }
 
-    public sealed record SdkConfiguration(bool IsSuccessfullyInitialized, ConsentDialogState ConsentDialogState, string CountryCode);
+    public sealed record SdkConfiguration(
+        bool IsSuccessfullyInitialized, ConsentDialogState ConsentDialogState, string CountryCode);
 
     /// <summary>One served ad.</summary>
     public sealed record AdInfo(string AdUnitIdentifier, string AdFormat)

@@ -2,7 +2,9 @@ using static Fennomar.Platform.PlatformServices;
 
 namespace Fennomar.Platform.PreBid;
 
-/// <summary>A request for one bid. After <see cref="LoadAd"/> exactly one of its two delegates is called, on any thread.</summary>
+/// <summary>
+/// A request for one bid. After <see cref="LoadAd"/> exactly one of its two delegates is called, on any thread.
+/// </summary>
 public abstract class BidRequest(int width, int height, string slotId)
 {
     public Action<BidResponse>? onSuccess;

@@ -16,7 +16,8 @@ public sealed class LocalAdNetwork : IMaxSdk
     /// <summary>What the network has been told, by the name of the option. Its debugger lists them.</summary>
     public OrderedDictionary<string, object> Options { get; } = [];
 
-    internal static LocalAdNetworkConfig Config => field ??= Assets.Load<LocalAdNetworkConfig>("Config/LocalAdNetworkConfig") ?? new();
+    internal static LocalAdNetworkConfig Config =>
+        field ??= Assets.Load<LocalAdNetworkConfig>("Config/LocalAdNetworkConfig") ?? new();
 
     public void SetSdkKey(string key) => _hasKey = key.Length > 0;
     public void SetUserId(string userId) => Options["User id"] = userId;
@@ -49,7 +50,8 @@ public sealed class LocalAdNetwork : IMaxSdk
     public void CreateBanner(string adUnitId, float x, float y) => Banner(adUnitId).Create(new() { Shift = new(x, y) });
     public void SetBannerWidth(string adUnitId, float width) => Banner(adUnitId).Frame.Width = width;
     public void SetBannerBackgroundColor(string adUnitId, Color color) => Banner(adUnitId).Frame.Background = color;
-    public void SetBannerLocalExtraParameter(string adUnitId, string key, object value) => Banner(adUnitId).SetLocalExtraParameter(key);
+    public void SetBannerLocalExtraParameter(string adUnitId, string key, object value) =>
+        Banner(adUnitId).SetLocalExtraParameter(key);
     public void SetBannerCustomData(string adUnitId, string customData) => Options["Custom data"] = customData;
     public void SetBannerPlacement(string adUnitId, string placement) => Banner(adUnitId).Placement = placement;
     public void ShowBanner(string adUnitId) => Banner(adUnitId).Show();
@@ -62,7 +64,8 @@ public sealed class LocalAdNetwork : IMaxSdk
             Banner(adUnitId).Frame.IsAdaptive = value != "false";
     }
 
-    public void CreateMRec(string adUnitId, AdViewPosition position) => MRec(adUnitId).Create(new() { Position = (BannerPosition)position });
+    public void CreateMRec(string adUnitId, AdViewPosition position) =>
+        MRec(adUnitId).Create(new() { Position = (BannerPosition)position });
     public void SetMRecCustomData(string adUnitId, string customData) => Options["Custom data"] = customData;
     public void SetMRecPlacement(string adUnitId, string placement) => MRec(adUnitId).Placement = placement;
     public void ShowMRec(string adUnitId) => MRec(adUnitId).Show();
@@ -71,19 +74,23 @@ public sealed class LocalAdNetwork : IMaxSdk
 
     public void LoadInterstitial(string adUnitId) => Interstitial(adUnitId).Load();
     public bool IsInterstitialReady(string adUnitId) => Interstitial(adUnitId).Ad is not null;
-    public void ShowInterstitial(string adUnitId, string? placement, string customData) => Show(Interstitial(adUnitId), placement, customData);
+    public void ShowInterstitial(string adUnitId, string? placement, string customData) =>
+        Show(Interstitial(adUnitId), placement, customData);
 
     public void SetInterstitialLocalExtraParameter(string adUnitId, string key, object value) =>
         Interstitial(adUnitId).SetLocalExtraParameter(key);
 
     public void LoadRewardedAd(string adUnitId) => Rewarded(adUnitId).Load();
     public bool IsRewardedAdReady(string adUnitId) => Rewarded(adUnitId).Ad is not null;
-    public void ShowRewardedAd(string adUnitId, string? placement, string customData) => Show(Rewarded(adUnitId), placement, customData);
-    public void SetRewardedAdLocalExtraParameter(string adUnitId, string key, object value) => Rewarded(adUnitId).SetLocalExtraParameter(key);
+    public void ShowRewardedAd(string adUnitId, string? placement, string customData) =>
+        Show(Rewarded(adUnitId), placement, customData);
+    public void SetRewardedAdLocalExtraParameter(string adUnitId, string key, object value) =>
+        Rewarded(adUnitId).SetLocalExtraParameter(key);
 
     public void LoadAppOpenAd(string adUnitId) => AppOpen(adUnitId).Load();
     public bool IsAppOpenAdReady(string adUnitId) => AppOpen(adUnitId).Ad is not null;
-    public void ShowAppOpenAd(string adUnitId, string? placement, string customData) => Show(AppOpen(adUnitId), placement, customData);
+    public void ShowAppOpenAd(string adUnitId, string? placement, string customData) =>
+        Show(AppOpen(adUnitId), placement, customData);
 
     private void Show(LocalFullScreenUnit unit, string? placement, string customData)
     {
@@ -99,7 +106,8 @@ public sealed class LocalAdNetwork : IMaxSdk
     private LocalFullScreenUnit Rewarded(string id) => FullScreen(id, "REWARDED", MaxSdkCallbacks.Rewarded);
     private LocalFullScreenUnit AppOpen(string id) => FullScreen(id, "APPOPEN", MaxSdkCallbacks.AppOpen);
 
-    private LocalViewUnit View(string id, string format, AdCallbacks callbacks, Func<ViewFrame, HouseAd, Action, UiCanvas> build) =>
+    private LocalViewUnit View(
+        string id, string format, AdCallbacks callbacks, Func<ViewFrame, HouseAd, Action, UiCanvas> build) =>
         (LocalViewUnit)_units.GetOrAdd((callbacks, id), _ => new LocalViewUnit(id, format, callbacks, build));
 
     private LocalFullScreenUnit FullScreen(string id, string format, AdCallbacks callbacks) =>

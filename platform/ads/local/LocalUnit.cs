@@ -2,7 +2,9 @@ using static Fennomar.Platform.Ads.MaxSdkBase;
 
 namespace Fennomar.Platform.Ads;
 
-/// <summary>One ad unit of the local network: it loads house ads as its settings say, and reports from the worker thread.</summary>
+/// <summary>
+/// One ad unit of the local network: it loads house ads as its settings say, and reports from the worker thread.
+/// </summary>
 internal abstract class LocalUnit(string id, string format, AdCallbacks callbacks)
 {
     private const string BidKey = "amazon_ad_response";
@@ -18,7 +20,8 @@ internal abstract class LocalUnit(string id, string format, AdCallbacks callback
 
     public string Placement { get; set; } = "";
 
-    public string State => IsOnScreen ? "showing" : IsLoading ? "loading" : Ad is not null ? "ready" : Error?.ToString() ?? "idle";
+    public string State =>
+        IsOnScreen ? "showing" : IsLoading ? "loading" : Ad is not null ? "ready" : Error?.ToString() ?? "idle";
 
     /// <summary>The ad that is loaded.</summary>
     public ServedAd? Ad { get; protected set; }

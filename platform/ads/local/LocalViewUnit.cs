@@ -1,7 +1,10 @@
 namespace Fennomar.Platform.Ads;
 
-/// <summary>A banner or an MREC of the local network. Each ad pays when it first appears, and is refreshed only while it shows.</summary>
-internal sealed class LocalViewUnit(string id, string format, AdCallbacks callbacks, Func<ViewFrame, HouseAd, Action, UiCanvas> build)
+/// <summary>
+/// A banner or an MREC of the local network. Each ad pays when it first appears, and is refreshed only while it shows.
+/// </summary>
+internal sealed class LocalViewUnit(
+    string id, string format, AdCallbacks callbacks, Func<ViewFrame, HouseAd, Action, UiCanvas> build)
     : LocalUnit(id, format, callbacks)
 {
     private UiCanvas? _view;

@@ -21,10 +21,12 @@ internal static class AdViews
         card.Image("Ads/plate", product.Color);
         card.Box("Art", 132, 132, x: 86, anchor: Anchor.Left).Show(product);
 
-        card.Inset("Name", left: 170, top: 14, right: 350, bottom: 64).Lettering(product.Name, 48, product.Rim).Align = TextAlign.Left;
+        card.Inset("Name", left: 170, top: 14, right: 350, bottom: 64)
+            .Lettering(product.Name, 48, product.Rim).Align = TextAlign.Left;
         card.Inset("Slogan", left: 170, top: 74, right: 290, bottom: 18).Label(product.Slogan, 32, align: TextAlign.Left);
         card.Box("Mark", 64, 38, x: -312, y: -36, Anchor.TopRight).Mark();
-        card.Box("Visit", 246, Theme.ControlSize, x: -139, anchor: Anchor.Right).Button(ButtonStyle.Orange, "Visit", onClick: onClick);
+        card.Box("Visit", 246, Theme.ControlSize, x: -139, anchor: Anchor.Right)
+            .Button(ButtonStyle.Orange, "Visit", onClick: onClick);
         return canvas;
     }
 

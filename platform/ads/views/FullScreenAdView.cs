@@ -22,7 +22,8 @@ internal sealed class FullScreenAdView
         _onClose = onClose;
         _root.WholeWindow("Modal").Add(new UiModal()).Back += Close;
         _page = _root.Inset("Page").FadesIn();
-        _page.WholeWindow("Backdrop").Add(new UiImage { Picture = Picture.Art("Ads/backdrop"), Fit = PictureFit.Cover, Color = product.Color });
+        _page.WholeWindow("Backdrop")
+            .Add(new UiImage { Picture = Picture.Art("Ads/backdrop"), Fit = PictureFit.Cover, Color = product.Color });
         _page.Box("Rays", 1060, 1060, y: 340).Image("Ui/rays", Color.White.WithAlpha(0.2f));
         _art = _page.Box("Stage", 760, 760, y: 340).PopsIn(delay: 0.05f, from: 0.6f).Box("Art", 760, 760).Show(product);
 
@@ -34,7 +35,8 @@ internal sealed class FullScreenAdView
         Scheduler.After(LinkDelaySeconds, () => link.Clicked += onClick);
 
         _page.Box("Mark", 104, 62, x: 100, y: -100, Anchor.TopLeft).Mark();
-        _page.Box("Close ad", Theme.ControlSize, 124, -100, -104, Anchor.TopRight).Button(ButtonStyle.Slate, icon: "close", onClick: Close);
+        _page.Box("Close ad", Theme.ControlSize, 124, -100, -104, Anchor.TopRight)
+            .Button(ButtonStyle.Slate, icon: "close", onClick: Close);
     }
 
     /// <summary>Adds a plain way back at the foot of the ad.</summary>

@@ -20,7 +20,8 @@ internal static class MediationDebuggerView
             var row = list.Row(name, height: 66);
             row.Image("Ui/rounded", Theme.Night.WithAlpha(0.35f));
             row.Inset("Name", left: 24, right: 440).Label(name, TextSize, align: TextAlign.Left);
-            row.Add(new LiveText(row.Inset("State", left: 370, right: 24).Label("", TextSize, Theme.Gold, TextAlign.Right), state));
+            row.Add(
+                new LiveText(row.Inset("State", left: 370, right: 24).Label("", TextSize, Theme.Gold, TextAlign.Right), state));
         }
     }
 

@@ -29,7 +29,8 @@ public abstract class AdEvents
     protected virtual void OnShown() => Raising().Shown?.Invoke();
     protected void OnClicked() => Raising().Clicked?.Invoke();
     protected virtual void OnAdDataObtained(AdDTO ad) => Raising().AdDataObtained?.Invoke(ad);
-    protected virtual void OnRevenueDataObtained(AdDTO ad, AdRevenueDTO revenue) => Raising().RevenueDataObtained?.Invoke(ad, revenue);
+    protected virtual void OnRevenueDataObtained(AdDTO ad, AdRevenueDTO revenue) =>
+        Raising().RevenueDataObtained?.Invoke(ad, revenue);
     protected virtual void OnErrorDataObtained(AdDTO ad, AdErrorDTO error) => Raising().ErrorDataObtained?.Invoke(ad, error);
     protected virtual void OnFailedToShow() => Raising().FailedToShow?.Invoke();
     protected virtual void OnClosed(bool result) => Raising().Closed?.Invoke(result);

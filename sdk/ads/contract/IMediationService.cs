@@ -3,7 +3,9 @@ using VantorelGames.Gantrel;
 
 namespace VantorelGames.CarneloModule;
 
-/// <summary>What supplies the ads. It may also be an <see cref="IAppOpenAdHandler"/> and an <see cref="IMrecAdHandler"/>.</summary>
+/// <summary>
+/// What supplies the ads. It may also be an <see cref="IAppOpenAdHandler"/> and an <see cref="IMrecAdHandler"/>.
+/// </summary>
 public interface IMediationService<out TMediationConfig>
     : IAsyncInitialize, IBannerAdHandler, IInterstitialAdHandler, IRewardedVideoAdHandler
     where TMediationConfig : IMediationServiceConfig
