@@ -1,5 +1,6 @@
 using Fennomar.Scripts.UI;
 using VantorelGames.BellwickModule;
+using VantorelGames.CarneloModule;
 using VantorelGames.DataUsageConsent;
 using VantorelGames.Gantrel;
 using VantorelGames.KitmoorModule;
@@ -35,7 +36,7 @@ public sealed partial class GameManager
         new(Pinnock.Instance),
         new(Bellwick.Instance),
         new(Rovelle.Instance),
-        new(Ombrin.Instance),
+        new(Ombrin.Instance) { Next = [new(Carnelo.Instance)] },
     ];
 
     private SplashScreenController Splash => UIManager.splashScreenController;

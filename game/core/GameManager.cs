@@ -2,6 +2,7 @@ using Fennomar.Scripts.CommandSystem;
 using Fennomar.Scripts.Controllers;
 using Fennomar.Scripts.Gifts;
 using Fennomar.Scripts.UI;
+using VantorelGames.CarneloModule;
 
 namespace Fennomar.Scripts;
 
@@ -9,6 +10,7 @@ namespace Fennomar.Scripts;
 public sealed partial class GameManager : BaseBehaviour
 {
     public required UIManager UIManager;
+    public required AdvertisementManager AdvertisementManager;
     public required AnalyticsManager AnalyticsManager;
     public required RateUsUtilityController RateUsUtilityController;
     public required GameNotificationManager GameNotificationManager;
@@ -39,6 +41,7 @@ public sealed partial class GameManager : BaseBehaviour
     private BaseBehaviour[] Controllers =>
     [
         UIManager,
+        AdvertisementManager,
         AnalyticsManager,
         RateUsUtilityController,
         GameNotificationManager,
@@ -58,6 +61,15 @@ public sealed partial class GameManager : BaseBehaviour
     {
         LevelManager.InitializeLevel();
         UIManager.CloseAllPanelsAndActivateDesiredOne(UIManager.InGamePanel);
+        TryLoadBanner();
+    }
+
+    public void TryLoadBanner()
+    {
+        if (Carnelo.Banner.IsLoaded)
+            Carnelo.Banner.Show();
+        else
+            Carnelo.Banner.Loaded += OnBannerLoaded;
     }
 
     public void RewardAdClicked(RewardTypes rewardType)
@@ -66,6 +78,8 @@ public sealed partial class GameManager : BaseBehaviour
             return;
 
         _currentCachedRewardType = rewardType;
+        if (Carnelo.RewardedVideo.IsLoaded)
+            Carnelo.RewardedVideo.Show(GiveReward);
     }
 
     /// <summary>Grants what was asked for last.</summary>
@@ -95,6 +109,7 @@ public sealed partial class GameManager : BaseBehaviour
     {
         EventManager.OnLevelStarted -= OnLevelStarted;
         UIManager.InGamePanel.OnRewardAdClicked -= RewardAdClicked;
+        Carnelo.Banner.Loaded -= OnBannerLoaded;
     }
 
     private void Initialize()
@@ -115,6 +130,12 @@ public sealed partial class GameManager : BaseBehaviour
         EventManager.OnStartGame?.Invoke();
         StartLevel();
         PlayerData.IsFirstSession = 1;
+    }
+
+    private void OnBannerLoaded()
+    {
+        Carnelo.Banner.Loaded -= OnBannerLoaded;
+        Carnelo.Banner.Show();
     }
 
     private void OnLevelStarted() => IsLevelSkipped = false;

@@ -1,4 +1,5 @@
 using Fennomar.Scripts.Behaviours.BottleSystem;
+using VantorelGames.CarneloModule;
 
 namespace Fennomar.Scripts.Gifts;
 
@@ -120,6 +121,8 @@ public sealed class GiftManager : BaseBehaviour
     private void OnCollectAnimationComplete()
     {
         giftPanelButton.Interactable = true;
+        if (GameManager.FennomarConfig.showInterstitialOnGiftSequence)
+            Carnelo.Interstitial.Show();
         IsInGiftCollectSequence = false;
     }
 }

@@ -19,6 +19,7 @@ public static class GameScene
         root.Add(new GameManager
         {
             UIManager = BuildScreens(canvas, levelManager, out var giftButton),
+            AdvertisementManager = root.Add(new AdvertisementManager()),
             AnalyticsManager = root.Add(new AnalyticsManager()),
             RateUsUtilityController = root.Add(new RateUsUtilityController()),
             GameNotificationManager = root.Add(new GameNotificationManager()),

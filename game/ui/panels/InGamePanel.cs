@@ -1,5 +1,6 @@
 using Fennomar.Scripts.Controllers;
 using Fennomar.Tools;
+using VantorelGames.CarneloModule;
 
 namespace Fennomar.Scripts.UI;
 
@@ -42,6 +43,7 @@ public sealed class InGamePanel : UIPanel
             return;
 
         OnRestartLevelClicked?.Invoke();
+        Carnelo.Interstitial.Show();
     }
 
     public void LevelRestartedRewardButtonClicked()
