@@ -11,7 +11,7 @@ public class LayoutTests : DeviceTest
     [InlineData("Next", "win")]
     [InlineData("Try again", "lose")]
     public void A_screen_comes_to_rest_with_its_buttons_large_and_clear_of_the_banner(string shows, params string[] steps) =>
-        Device.Launch(game =>
+        Device.WithoutAds().Launch(game =>
         {
             game.StartAt(level: 2);
             foreach (var step in steps)
