@@ -82,8 +82,10 @@ public class JourneyTests : DeviceTest
             game.WatchAd();
 
             Assert.Equal(5, PlayerData.CurrentLevelId);
-            Assert.All(Modules, module => Assert.True(module.Ready, module.GetType().Name));
             Assert.True(Carnelo.Instance.LateInitialized && game.SeesBanner);
+
+            // Consent alone does not start again: its answer stands, and only the lookup of the region has failed.
+            Assert.Equal([DataUsageConsentManager.Instance], Modules.Where(module => !module.Ready));
         });
     }
 
@@ -112,9 +114,8 @@ public class JourneyTests : DeviceTest
             Assert.Equal((true, false, false), (game.Has("Next"), game.Has("Get it"), game.SeesFullScreenAd));
         });
 
-        Assert.Equal(
-            ["7", "8"],
-            Device.Outbox("analytics").Where(line => (string?)line["event"] == "Level_Complete").Select(line => $"{line["parameters"]!["Level"]}"));
+        var completions = Device.Outbox("analytics").Where(line => (string?)line["event"] == "Level_Complete");
+        Assert.Equal(["7", "8"], completions.Select(line => $"{line["parameters"]!["Level"]}"));
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class WindowPlayer
     /// <summary>Sorts the untouched level and goes on to the next.</summary>
     public void Win(int level)
     {
+        Dismiss();
         for (var step = 0; step < _solutions[level - 1].Count; step++)
             Pour(level, step);
         ClickUntilLevel($"Next {level}", level + 1);
@@ -52,12 +53,18 @@ public sealed class WindowPlayer
         () => _desktop.TimesLogged($"PlayerData.CurrentLevelId: {level}\n") > 0,
         meanwhile: () =>
         {
+            Dismiss();
             Click(button);
             Thread.Sleep(700);
         });
 
+    /// <summary>Closes an ad or a request for a rating, should one be up.</summary>
+    private void Dismiss() => _desktop.OnWindow("windowfocus", "%1", "key", "Escape");
+
     private void Rehearse(RunningGame game)
     {
+        game.Wait(1);
+        game.GoOn();
         _solutions.Add([]);
         foreach (var (from, to) in game.GiftBottle < 0 ? game.Solution() : game.SolutionThroughGift())
         {
