@@ -83,7 +83,9 @@ public sealed class FirebaseRemoteConfigService : RemoteSettingsProvider<Firebas
 
     private Task SetDefaults() => Step(nameof(SetDefaults), "Set defaults", async () =>
     {
-        await FirebaseRemoteConfig.SetDefaultsAsync(DefaultValues);
+        // Defaults that the SDK turns down are no reason to give up its remote values: a key without one keeps its cached value.
+        await FirebaseRemoteConfig.SetDefaultsAsync(DefaultValues)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         _firebaseDefaultConfigReady = true;
     });
 
