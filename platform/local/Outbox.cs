@@ -4,12 +4,13 @@ namespace Fennomar.Platform.Local;
 /// Where a local service puts what a real one would upload: a file under outbox/, a JSON object a line. It remembers across
 /// launches whether the player allows that, and drops everything while they do not.
 /// </summary>
-internal sealed class Outbox(string service, bool isOpenUntilTold)
+/// <param name="consentOf">The service whose consent counts, for one that is never told any of its own.</param>
+internal sealed class Outbox(string service, bool isOpenUntilTold, string? consentOf = null)
 {
     private const long MaxBytes = 512 * 1024;
 
     private readonly BoundedTextFile _file = new(DataFiles.PathOf(Path.Combine("outbox", service + ".jsonl")), MaxBytes);
-    private readonly string _consentKey = $"local.{service}.consent";
+    private readonly string _consentKey = $"local.{consentOf ?? service}.consent";
 
     public bool IsOpen
     {

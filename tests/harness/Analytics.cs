@@ -24,7 +24,7 @@ public static class Analytics
     }
 
     /// <summary>The lines that a local service has written, oldest first.</summary>
-    /// <param name="service">"analytics", "attribution", "crashes" or "ad-network".</param>
+    /// <param name="service">"analytics", "attribution", "crashes", "ad-network" or "game-services".</param>
     public static List<JsonNode> Outbox(this TestDevice device, string service) => device.ReadData($"outbox/{service}.jsonl")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!).ToList();
 

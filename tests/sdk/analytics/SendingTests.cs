@@ -9,7 +9,7 @@ namespace Fennomar.Tests.AnalyticsTests;
 
 public sealed class SendingTests : DeviceTest
 {
-    private static readonly string[] Outboxes = ["analytics", "attribution", "crashes", "ad-network"];
+    private static readonly string[] Outboxes = ["analytics", "attribution", "crashes", "ad-network", "game-services"];
 
     private static IAdjustAnalyticsService Attribution => Ombrin.Service<IAdjustAnalyticsService>()!;
     private static IFirebaseAnalyticsService Product => Ombrin.Service<IFirebaseAnalyticsService>()!;
@@ -65,7 +65,7 @@ public sealed class SendingTests : DeviceTest
         game.AcceptConsent();
         game.WaitUntil(() => Ombrin.Instance.Ready);
         SendEverything(game);
-        Assert.All(Outboxes.Except(["ad-network"]), service => Assert.NotEmpty(Device.Outbox(service)));
+        Assert.All(Outboxes.Except(["ad-network", "game-services"]), service => Assert.NotEmpty(Device.Outbox(service)));
         Assert.Contains(Device.Outbox("attribution"), line => (string?)line["google_dma.eea"] == "1");
 
         DataUsageConsentManager.ShowBasicConsentForm();

@@ -46,6 +46,7 @@ public sealed class BridgeTests : DeviceTest
 
             Assert.Equal(id, AdjustAnalyticsService.Instance.AdjustID);
             Assert.Equal(id, PlatformServices.GameServices.ExternalUserId);
+            Assert.Equal(id, (string?)Device.Outbox("game-services")[^1]["id"]);
             Assert.Equal(id, (string?)Device.Outbox("crashes").Single()["userId"]);
             Assert.Equal(id, (string?)Device.Outbox("analytics")[^1]["userId"]);
         });
