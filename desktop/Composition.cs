@@ -1,10 +1,15 @@
 using Fennomar.Platform;
+using Fennomar.Platform.AdNetwork;
 using Fennomar.Platform.Ads;
+using Fennomar.Platform.Analytics;
+using Fennomar.Platform.AppPlatform;
+using Fennomar.Platform.Attribution;
 using Fennomar.Platform.Consent;
-using Fennomar.Platform.Local;
 using Fennomar.Platform.Native;
 using Fennomar.Platform.Notifications;
+using Fennomar.Platform.OnlineCore;
 using Fennomar.Platform.PreBid;
+using Fennomar.Platform.RemoteConfig;
 using Fennomar.Platform.Review;
 using Fennomar.Scripts;
 using Fennomar.Scripts.Controllers;
@@ -39,18 +44,12 @@ public static class Composition
         Company = "Vantorel Games",
         Setup =
         [
+            InstallServices,
             DebugPanel.Install,
             LevelDebugOptions.Install,
-            () => PlatformServices.NativeBridge = new LocalNativeBridge(),
-            () => PlatformServices.NotificationCenter = new LocalNotificationCenter(),
-            () => PlatformServices.StoreReview = new LocalStoreReview(),
-            () => PlatformServices.MaxSdk = new LocalAdNetwork(),
-            () => PlatformServices.Amazon = new LocalPreBid(),
-            RatingScreens.Provide,
             PrivacyPolicyTemplates.Provide,
             ConsentPopupTemplate.Provide,
-            () => PlatformServices.ConsentPlatform = new LocalConsentPlatform(PrivacyPolicy.DisplayPrivacyPolicy),
-            LocalServices.Install,
+            RatingScreens.Provide,
             FennomarConfig.Provide,
         ],
         BuildScene = GameScene.Build,
@@ -89,4 +88,25 @@ public static class Composition
             Skelda.Inject,
         ],
     };
+
+    /// <summary>Every outside service, as it runs on this machine. A real one takes its local twin's place here.</summary>
+    private static void InstallServices()
+    {
+        PlatformServices.NativeBridge = new LocalNativeBridge();
+        PlatformServices.NotificationCenter = new LocalNotificationCenter();
+        PlatformServices.StoreReview = new LocalStoreReview();
+        PlatformServices.ConsentPlatform = new LocalConsentPlatform(PrivacyPolicy.DisplayPrivacyPolicy);
+        PlatformServices.GameServices = new LocalGameServices();
+        PlatformServices.Adjust = new LocalAttribution();
+
+        PlatformServices.FirebaseApp = new LocalAppPlatform();
+        PlatformServices.FirebaseAnalytics = new LocalProductAnalytics();
+        PlatformServices.FirebaseRemoteConfig = new LocalRemoteConfig();
+        PlatformServices.Crashlytics = new LocalCrashReporting();
+
+        var adNetworkCore = new LocalAdNetworkCore();
+        (PlatformServices.AMRSDK, PlatformServices.AMRRemoteConfig) = (adNetworkCore, adNetworkCore);
+        PlatformServices.MaxSdk = new LocalAdNetwork();
+        PlatformServices.Amazon = new LocalPreBid();
+    }
 }

@@ -8,7 +8,7 @@ namespace Fennomar.Engine;
 internal static class RasterCache
 {
     private const int BytesPerPixel = 4;
-    private const int BudgetInWindows = 5;
+    private const int BudgetInWindows = 4;
 
     private static readonly Dictionary<Key, Entry> Entries = [];
     private static long _bytes;
