@@ -11,8 +11,11 @@ public static class Ads
     /// <summary>Changes take effect at the network's next step.</summary>
     public static LocalAdNetworkConfig Network => Assets.Require<LocalAdNetworkConfig>("Config/LocalAdNetworkConfig");
 
-    /// <summary>For a test that a changing banner or an interstitial would disturb.</summary>
-    public static TestDevice WithoutAds(this TestDevice device) => device.Configure("CarneloConfig", """{ "Enabled": false }""");
+    /// <summary>For a test that a changing banner or an interstitial would disturb. Rewarded videos stay.</summary>
+    public static TestDevice WithoutAds(this TestDevice device) => device.Configure("ApplovinMediationServiceConfig", """
+        { "_androidBannerAdUnitID": "", "androidFastBannerAdUnitId": "",
+          "_androidInterstitialAdUnitID": "", "_androidFastInterstitialAdUnitId": "" }
+        """);
 
     extension(RunningGame game)
     {

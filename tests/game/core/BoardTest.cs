@@ -14,9 +14,9 @@ public abstract class BoardTest : DeviceTest
 
     private static readonly ColorType[] Colors = [Red, Blue, Yellow, Purple, None];
 
-    // Neither a gift nor the rating request comes between the player and the board.
-    protected BoardTest() =>
-        Device.Configure(nameof(FennomarConfig), """{ "isGiftSystemActive": false, "levelNumberToShowRateUs": 0 }""");
+    // No ad, gift or rating request comes between the player and the board.
+    protected BoardTest() => Device.WithoutAds()
+        .Configure(nameof(FennomarConfig), """{ "isGiftSystemActive": false, "levelNumberToShowRateUs": 0 }""");
 
     /// <summary>The board in the same writing, with the extra bottle last.</summary>
     protected static string Written(RunningGame game) => string.Join(' ',
