@@ -5,6 +5,9 @@ namespace Fennomar.Tests.Harness;
 /// </summary>
 public sealed class WindowPlayer
 {
+    // Long enough for a dialog to come or go.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.5);
+
     private readonly RealDesktop _desktop;
     private readonly Dictionary<string, Vector2> _buttons = [];
     private readonly List<List<(Vector2 From, Vector2 To, double PauseAfter)>> _solutions = [];
@@ -55,11 +58,15 @@ public sealed class WindowPlayer
         {
             Dismiss();
             Click(button);
-            Thread.Sleep(700);
         });
 
     /// <summary>Closes an ad or a request for a rating, should one be up.</summary>
-    private void Dismiss() => _desktop.OnWindow("windowfocus", "%1", "key", "Escape");
+    private void Dismiss()
+    {
+        Thread.Sleep(Settling);
+        _desktop.OnWindow("windowfocus", "%1", "key", "Escape");
+        Thread.Sleep(Settling);
+    }
 
     private void Rehearse(RunningGame game)
     {

@@ -18,25 +18,26 @@ public static class Widgets
         var face = rect.Inset("Face", bottom: LipHeight);
         face.Image(style.Face);
         var shine = face.Inset("Shine").Image("Ui/button-lip", Color.White.WithAlpha(0));
+        var veil = face.Inset("Veil", bottom: -LipHeight).Image(ButtonStyle.Slate.Face, VeilTint);
+        var content = face.Inset("Content");
 
         var iconSize = text is null ? MathF.Min(face.Area.Width, face.Height) * 0.64f : face.Height * 0.56f;
         if (icon is not null)
         {
             var spot = text is null
-                ? face.Box("Icon", iconSize, iconSize)
-                : face.Box("Icon", iconSize, iconSize, iconSize, 0, Anchor.Left);
+                ? content.Box("Icon", iconSize, iconSize)
+                : content.Box("Icon", iconSize, iconSize, iconSize, 0, Anchor.Left);
             spot.Box("Shadow", iconSize, iconSize, y: -iconSize * 0.055f).Image("Icons/" + icon, style.Lip.WithAlpha(0.75f));
             spot.Inset("Glyph").Image("Icons/" + icon);
         }
 
         if (text is not null)
         {
-            face.Inset("Text", left: icon is null ? 28 : iconSize * 1.6f, top: 8, right: 28, bottom: 8)
+            content.Inset("Text", left: icon is null ? 28 : iconSize * 1.6f, top: 8, right: 28, bottom: 8)
                 .Lettering(text, Theme.ButtonTextSize, style.Lip);
         }
 
-        var veil = rect.Inset("Veil").Image(ButtonStyle.Slate.Face, VeilTint);
-        rect.Add(new ButtonLook(button, face, shine, veil));
+        rect.Add(new ButtonLook(button, face, shine, veil, content.Add(new UiGroup())));
         return button;
     }
 
@@ -99,7 +100,7 @@ public static class Widgets
     }
 
     /// <summary>Lifts a button's face under the pointer, presses it onto its lip, and veils a button that is off.</summary>
-    private sealed class ButtonLook(UiButton button, UiRect face, UiImage shine, UiImage veil) : Component
+    private sealed class ButtonLook(UiButton button, UiRect face, UiImage shine, UiImage veil, UiGroup content) : Component
     {
         private const float HoverLift = 4;
         private const float PressDepth = LipHeight - 3;
@@ -113,7 +114,7 @@ public static class Widgets
             face.Offset =
                 face.Offset with { Y = MathTools.MoveToward(face.Offset.Y, _restY + lift, Speed * Clock.RealFrameSeconds) };
             shine.Alpha = lift > 0 ? 0.12f : 0;
-            veil.Alpha = button.Interactable ? 0 : 0.78f;
+            (veil.Alpha, content.Alpha) = button.Interactable ? (0, 1) : (0.9f, 0.55f);
         }
     }
 
