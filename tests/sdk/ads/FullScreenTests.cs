@@ -66,6 +66,19 @@ public sealed class FullScreenTests : AdsTest
     });
 
     [Fact]
+    public void AFastIdThatRepeatsTheMainIdReportsEachAdOnce()
+    {
+        Mediation("""{ "_androidFastInterstitialAdUnitId": "interstitial-main" }""");
+        RunLoaded(game =>
+        {
+            var heard = Carnelo.Interstitial.Record();
+            Carnelo.Interstitial.Show();
+            game.CloseAd();
+            Assert.Equal(["Shown", "Revenue", "Closed(True)"], heard.Where(name => name != "Status"));
+        });
+    }
+
+    [Fact]
     public void TheSelectionNeverFallsBackFromAUnitWithoutAnAd() => RunLoaded(game =>
     {
         Unit("rewarded-main").LatencySeconds = 30;

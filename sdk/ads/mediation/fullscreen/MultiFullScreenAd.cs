@@ -19,7 +19,10 @@ public abstract class MultiFullScreenAd : CompositeAd, IAdFullScreen
     /// <param name="name">The format's name in the log, capitalised.</param>
     protected MultiFullScreenAd(string tag, string name, string timeoutContext, IEnumerable<BiddingUnit> units) : base(tag)
     {
-        (_name, _timeoutContext, _adList) = (name, timeoutContext, [.. units]);
+        (_name, _timeoutContext) = (name, timeoutContext);
+
+        // Two units of one id would both take each callback, and report every impression twice.
+        _adList = [.. units.DistinctBy(unit => unit.AdUnitId)];
         _selectedAd = _adList.FirstOrDefault();
     }
 
