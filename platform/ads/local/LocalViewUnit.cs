@@ -17,8 +17,10 @@ internal sealed class LocalViewUnit(
 
     protected override bool IsOnScreen => _view is not null;
 
+    /// <summary>The new view starts hidden, and takes the place of any earlier one.</summary>
     public void Create(ViewFrame frame)
     {
+        Destroy();
         (Frame, _exists) = (frame, true);
         Load();
     }

@@ -61,6 +61,69 @@ public sealed class BannerTests : AdsTest
         Assert.Equal(2, Carnelo.BannerImpressionCount);
     });
 
+    [Fact]
+    public void WithTheFastBannerSwitchedOffNothingIsHeldEvenIfItSharesTheMainId()
+    {
+        Mediation("""{ "_enableAndroidExtraBannerFeatures": false, "androidFastBannerAdUnitId": "banner-main" }""");
+        Run(game =>
+        {
+            Carnelo.Mrec.Load();
+            Assert.True(Carnelo.Mrec.IsLoading);
+        });
+    }
+
+    [Fact]
+    public void AShowDuringThePreBidPutsTheBannerUpOnceItHasLoaded()
+    {
+        Mediation(MainUnitsOnly);
+        Module("""{ "AutoLoadBannerAfterInit": false }""");
+        Run(game =>
+        {
+            Carnelo.Banner.Load();
+            Carnelo.Banner.Show();
+            game.Wait(2);
+            Assert.True(game.SeesBanner);
+        });
+    }
+
+    [Fact]
+    public void ABannerThatIsHiddenWhileItLoadsAgainAfterAFailedRefreshLeavesTheScreen()
+    {
+        Mediation(MainUnitsOnly);
+        RunLoaded(game =>
+        {
+            game.FrameSeconds = 0.05;
+            Unit("banner-main").FailedLoads = int.MaxValue;
+            game.Wait(40);
+            Carnelo.Banner.Hide();
+            game.Wait(0.2);
+            Assert.False(game.SeesBanner);
+        });
+    }
+
+    [Fact]
+    public void AViewThatIsDestroyedAtAnyMomentOfItsLoadStaysDestroyed()
+    {
+        Mediation(MainUnitsOnly);
+        RunLoaded(game =>
+        {
+            game.FrameSeconds = 0.05;
+            IAdPartialScreen[] views = [UnitBannerAd.New("banner-main"), ApplovinMediationService.Instance.Mrec];
+            foreach (var view in views)
+            {
+                for (var frames = 0; frames < 24; frames++)
+                {
+                    view.Destroy();
+                    view.Load();
+                    game.Wait(frames * game.FrameSeconds);
+                    view.Destroy();
+                    game.Wait(1);
+                    Assert.False(view.IsLoaded, $"{view} destroyed after {frames} frames");
+                }
+            }
+        });
+    }
+
     [Theory]
     [InlineData(0.9, "FMMFMM")]
     [InlineData(0.1, "FFMFFM")]

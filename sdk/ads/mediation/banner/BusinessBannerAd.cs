@@ -21,12 +21,13 @@ public sealed class BusinessBannerAd : CompositeAd, IAdPartialScreen
     public BusinessBannerAd() : base("[BANNERBUSINESS]")
     {
         _multiBanner = new(Config.BannerAdUnitIds, [_fastBanner, _defaultBanner]);
-        _current = Config.UseFastBanner ? _fastBanner : _defaultBanner;
+        (_current, _phase) = Config.UseFastBanner ? (_fastBanner, FastPhase.Ahead) : (_defaultBanner, FastPhase.None);
         Log(Config.UseFastBanner ? "Set FAST BANNER as current banner" : "Set DEFAULT BANNER as current banner");
     }
 
     private enum FastPhase
     {
+        None,
         Ahead,
         Running,
         Over,
@@ -61,7 +62,8 @@ public sealed class BusinessBannerAd : CompositeAd, IAdPartialScreen
         if (Hold.Defers() || IsLoading || IsLoaded)
             return;
 
-        if (_current != _fastBanner)
+        // The fast and the default banner are one unit when their ids are equal.
+        if (_phase == FastPhase.None || _current != _fastBanner)
         {
             Log("Load request made! Current banner is not fast banner");
             _current.Load();

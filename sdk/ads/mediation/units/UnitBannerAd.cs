@@ -97,6 +97,10 @@ public sealed class UnitBannerAd : ViewUnit, IDisposable
 
     private void LoadBannerInternal()
     {
+        // The unit may have been destroyed, or shown, while the pre-bid was out.
+        if (IsDestroyed)
+            return;
+
         Announce("Will create and load banner");
         if (Config.BannerVerticalOffset == 0)
             MaxSdk.CreateBanner(BannerUnitId, Config.BannerPlacement);
@@ -108,6 +112,8 @@ public sealed class UnitBannerAd : ViewUnit, IDisposable
         MaxSdk.SetBannerBackgroundColor(BannerUnitId, Config.BannerBackgroundColor);
         MaxSdk.SetBannerCustomData(BannerUnitId, CustomData);
         Announce("Created banner, loading");
+        if (IsShowing)
+            MaxSdk.ShowBanner(BannerUnitId);
     }
 
     /// <summary>Spans the safe area, so only the vertical part of the placement counts.</summary>

@@ -60,6 +60,10 @@ public abstract class ViewUnit(string format, AdCallbacks callbacks, string call
 
     protected override void HandleLoaded(AdInfo ad)
     {
+        // The outcome of a load may be on its way when the view is destroyed.
+        if (IsDestroyed)
+            return;
+
         IsLoaded = true;
         base.HandleLoaded(ad);
 
@@ -69,6 +73,9 @@ public abstract class ViewUnit(string format, AdCallbacks callbacks, string call
 
     protected override void HandleLoadFailed(ErrorInfo error)
     {
+        if (IsDestroyed)
+            return;
+
         IsLoaded = false;
         base.HandleLoadFailed(error);
     }
