@@ -3,6 +3,7 @@ using Fennomar.Platform.Ads;
 using VantorelGames.CarneloModule;
 using VantorelGames.CarneloModule.Services.Applovin;
 using VantorelGames.Gantrel;
+using VantorelGames.Gantrel.Utilities;
 using VantorelGames.KitmoorModule;
 
 namespace Fennomar.Tests.AdsTests;
@@ -42,6 +43,47 @@ public sealed class ModuleTests : AdsTest
             Assert.Equal(InitializationResult.FailedToInitialize, Carnelo.Instance.State.Value);
             Assert.True(game.Logged("ApplovinMediationService Service initialization failed."));
             Assert.False(Carnelo.Banner.Enabled || Carnelo.AppOpen.Enabled || Carnelo.RewardedVideo.IsLoaded || game.SeesBanner);
+        });
+    }
+
+    [Fact]
+    public void RemoteSettingsCanSwitchAllAdsOff()
+    {
+        Device.ServeRemotely("""{ "adsEnabled": false }""");
+        RunLoaded(game =>
+        {
+            Assert.Equal(FailureReason.Disabled, Carnelo.Instance.FailureReason);
+            Assert.False(Carnelo.RewardedVideo.IsLoaded || game.SeesBanner);
+        });
+    }
+
+    [Fact]
+    public void ADeviceBecomesATesterWhenTheRemoteListNamesItsAdvertisingId()
+    {
+        string? adId = null;
+        RunLoaded(game =>
+        {
+            AdIdUtility.FetchAndDo(id => adId = id);
+            game.WaitUntil(() => adId is not null);
+            Assert.False(Carnelo.IsTesterDevice);
+        });
+
+        Device.ServeRemotely($$"""{ "adsTestDevices": ["another device", "{{adId}}"] }""");
+        RunLoaded(game => Assert.True(Carnelo.IsTesterDevice && game.Logged("Ad ID is in the testers list.")));
+    }
+
+    [Fact]
+    public void AfterAnOfflineLaunchAdsStartWhenTheNetworkReturns()
+    {
+        Device.Online = false;
+        Device.Launch(game =>
+        {
+            game.StartAt(level: 3);
+            Assert.Equal(FailureReason.NoInternet, Carnelo.Instance.FailureReason);
+
+            game.Online = true;
+            game.WaitUntil(() => game.SeesBanner && Carnelo.RewardedVideo.IsLoaded, limitSeconds: 10);
+            Assert.InRange(Carnelo.Interstitial.Cooldown, 170, 180);
         });
     }
 
