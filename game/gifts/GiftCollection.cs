@@ -51,10 +51,10 @@ public abstract class GiftCollection : SettingsAsset
             Preferences.SetInt(MetaGiftOwedKey, 1);
     }
 
-    /// <summary>Hands over the undos, if they are owed.</summary>
+    /// <summary>Hands over the undos, if they are owed. Without an inventory they stay owed until a later launch.</summary>
     public void GrantMetaGift()
     {
-        if (!Preferences.Has(MetaGiftOwedKey))
+        if (!Preferences.Has(MetaGiftOwedKey) || !Kitmoor.Instance.Ready)
             return;
 
         // The inventory lives in the preferences too, so the debt and its payment reach the disk in one write.
