@@ -16,7 +16,7 @@ public static class GameScene
         var root = new SceneObject("Game");
         var canvas = new UiCanvas("Screens", UiLayer.Screen);
         var levelManager = BoardView.Build(root);
-        root.Add(new GameManager
+        var game = root.Add(new GameManager
         {
             UIManager = BuildScreens(canvas, levelManager, out var giftButton),
             AdvertisementManager = root.Add(new AdvertisementManager()),
@@ -36,6 +36,10 @@ public static class GameScene
             PopupController = canvas.Inset("Popups").Add(new PopupController { popups = GiftPopups.Templates }),
             FennomarConfig = VGUtility.LoadConfig<FennomarConfig>() ?? new(),
         });
+
+        // Only then is it known which collections the settings have left in play. The first of them is completed last.
+        game.OnInitialize += () =>
+            game.UIManager.giftPanel.backupGiftCollection = game.GiftManager.giftCollections.FirstOrDefault();
     }
 
     private static AudioManager BuildAudio(SceneObject node) => node.Add(new AudioManager

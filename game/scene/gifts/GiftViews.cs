@@ -30,7 +30,7 @@ public static class GiftViews
     {
         var root = canvas.Inset("Gift panel");
         root.Active = false;
-        var panel = root.Add(new GiftPanel { backupGiftCollection = CollectionView.Owl });
+        var panel = root.Add(new GiftPanel());
         root.FadesIn().Shade().Owner.Add(new UiModal()).Back += panel.HidePanel;
         root.WholeWindow("Outside").Add(new UiButton()).Clicked += panel.HidePanel;
         root.Box("Close", 420, 144, y: -680).Button(ButtonStyle.Green, "Close", onClick: panel.HidePanel).WithHaptic();

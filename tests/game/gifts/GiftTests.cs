@@ -134,6 +134,27 @@ public sealed class GiftTests : DeviceTest
     }
 
     [Fact]
+    public void UndosThatTheInventoryCannotTakeStayOwed()
+    {
+        const string InventorySettings = "Config/KitmoorConfig.json";
+        Device.WriteAsset(InventorySettings, null);
+        HavingCollected(cat: 3).Launch(game =>
+        {
+            game.StartAt(FirstGiftLevel);
+            LevelDebugOptions.CollectGift();
+            game.WaitUntil(() => !game.IsGiftShowing);
+            Assert.Equal(0, PlayerData.UndoCount);
+        });
+
+        Device.WriteAsset(InventorySettings, File.ReadAllText(Path.Combine(Repository.Assets, InventorySettings)));
+        Device.Launch(game =>
+        {
+            game.WaitForLevel();
+            Assert.Equal(5, PlayerData.UndoCount);
+        });
+    }
+
+    [Fact]
     public void WithoutTheGiftPopupTheLevelStillEnds() => Device.Launch(game =>
     {
         game.ExpectsExceptions = true;
@@ -174,6 +195,16 @@ public sealed class GiftTests : DeviceTest
             game.Tap("Close");
             Assert.Empty(GameManager.Instance.UIManager.giftPanel.Owner.FindAll<Skeleton>(includeInactive: true));
             Assert.False(InputController.IsInputDeactivated);
+        });
+
+    [Fact]
+    public void WithAllCompleteThePanelDoesNotFallBackOnACollectionThatIsSwitchedOff() =>
+        HavingCollected(cat: 4).Configure("FennomarConfig", """{ "hasFirstGift": false }""").Launch(game =>
+        {
+            game.StartAt(3);
+            game.Tap("Gifts");
+            game.Wait(1);
+            Assert.Equal("yarn fish potion hat", game.ColoredGifts);
         });
 
     [Fact]
