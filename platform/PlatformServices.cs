@@ -13,7 +13,9 @@ using Fennomar.Platform.Review;
 
 namespace Fennomar.Platform;
 
-/// <summary>The outside services as the SDK reaches them. The program puts an implementation in each before any hook runs.</summary>
+/// <summary>
+/// The outside services as the SDK reaches them. The program puts an implementation in each before any hook runs.
+/// </summary>
 public static class PlatformServices
 {
     public static INativeBridge NativeBridge { get; set; } = null!;

@@ -33,7 +33,9 @@ public sealed class FennomarConfig : SettingsAsset
     /// <summary>Null when the field holds no such list.</summary>
     public List<int>? CrossPromoDisplayCondition => Parse<int>(crossPromoDisplayCondition);
 
-    /// <summary>Lets the remote-settings module's asset list this one by its path, though the SDK does not know the type.</summary>
+    /// <summary>
+    /// Lets the remote-settings module's asset list this one by its path, though the SDK does not know the type.
+    /// </summary>
     public static void Provide()
     {
         if (VGUtility.LoadConfig<FennomarConfig>() is { } config)

@@ -25,7 +25,8 @@ public static class PromoCard
         mark.Inset("Text").Heading("Ad", 28);
 
         var footer = content.Inset("Footer", Margin + 14, Margin + height + 16, Margin + 6, Margin);
-        var play = footer.Box("Get it", 200, Theme.ControlSize + 8, x: -100, anchor: Anchor.Right).Button(ButtonStyle.Orange, "Get it");
+        var play = footer.Box("Get it", 200, Theme.ControlSize + 8, x: -100, anchor: Anchor.Right)
+            .Button(ButtonStyle.Orange, "Get it");
         picture.Add(new UiButton()).Clicked += play.Click;
 
         // The views sit outside the content, which stays hidden while they are at work.

@@ -18,7 +18,7 @@ public sealed class SkeletonTests : DeviceTest
     [InlineData(1.5, 110, 20, 2)]
     [InlineData(2.5, 80.7, 75.7, 2)]
     [InlineData(9, 10, 90, 2)]
-    public void KeysLeadFromRestToTheLastPose(double seconds, double x, double y, float scale) => Device.LaunchEngine(game =>
+    public void Keys_lead_to_the_last_pose(double seconds, double x, double y, float scale) => Device.LaunchEngine(game =>
     {
         var (figure, hand) = Show("""
             { "arm": { "Move": "1-2: 0 20 Linear | 3: 0 -10", "Turn": "2: 0 | 3: 90" }, "hand": { "Scale": "1: 2" } }
@@ -32,7 +32,7 @@ public sealed class SkeletonTests : DeviceTest
     });
 
     [Fact]
-    public void AClipWaitsWhileFrozenOrHiddenAndTheNextStartsFromRest() => Device.LaunchEngine(game =>
+    public void A_clip_waits_while_frozen_or_hidden_and_the_next_starts_from_rest() => Device.LaunchEngine(game =>
     {
         var (figure, hand) = Show("""{ "hand": { "Scale": "1: 1 Linear" } }""");
         figure.IsFrozen = true;
@@ -52,6 +52,6 @@ public sealed class SkeletonTests : DeviceTest
     [InlineData("2: 0 | 1: 90")]
     [InlineData("1: 90 Wobbly")]
     [InlineData("1: 1 2 3")]
-    public void MalformedKeysAreRefused(string keys) =>
+    public void Malformed_keys_are_refused(string keys) =>
         Assert.Throws<FormatException>(() => Clip($$"""{ "arm": { "Turn": "{{keys}}" } }""").EndTime);
 }

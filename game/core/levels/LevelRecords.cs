@@ -13,7 +13,8 @@ public sealed class IslandBehaviourSpawnDatasContainer
 
     /// <summary>Reads the text of a level file.</summary>
     /// <exception cref="JsonException">The text is not a level file.</exception>
-    public static IslandBehaviourSpawnDatasContainer FromJson(string json) => FieldJson.Read<IslandBehaviourSpawnDatasContainer>(json);
+    public static IslandBehaviourSpawnDatasContainer FromJson(string json) =>
+        FieldJson.Read<IslandBehaviourSpawnDatasContainer>(json);
 }
 
 /// <summary>One level: its bottles in the order in which they are listed.</summary>

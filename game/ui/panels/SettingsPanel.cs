@@ -5,7 +5,9 @@ using VantorelGames.VibrationModule;
 
 namespace Fennomar.Scripts.UI;
 
-/// <summary>The settings: sound, vibration, rating, the policy and the terms. The bottles take no taps while it is open.</summary>
+/// <summary>
+/// The settings: sound, vibration, rating, the policy and the terms. The bottles take no taps while it is open.
+/// </summary>
 public sealed class SettingsPanel : UIPanel
 {
     private const float HeightWithConsentRow = 1460;

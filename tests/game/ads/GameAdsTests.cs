@@ -7,7 +7,7 @@ namespace Fennomar.Tests.AdsTests;
 public sealed class GameAdsTests : AdsTest
 {
     [Fact]
-    public void APlayerOutOfUndosGetsFiveForWatchingEvenAfterADoubleClickAndNoneForClosingEarly() => Play(game =>
+    public void Watching_earns_five_undos_even_after_a_double_click_and_closing_early_none() => Play(game =>
     {
         PlayerData.UndoCount = 0;
         GameManager.Instance.UndoUtilityController.AddUndo(0);
@@ -23,7 +23,7 @@ public sealed class GameAdsTests : AdsTest
     });
 
     [Fact]
-    public void WatchingOpensTheExtraBottleAndSkipsALevelWithoutAnInterstitial() => Play(game =>
+    public void Watching_opens_the_extra_bottle_and_skips_a_level_without_an_interstitial() => Play(game =>
     {
         game.TapBottle(game.Bottles.Count - 1);
         game.WatchAd();
@@ -38,7 +38,7 @@ public sealed class GameAdsTests : AdsTest
     });
 
     [Fact]
-    public void AnInterstitialFollowsARestartAndAWinAndTheBannerMakesWay() => Play(game =>
+    public void An_interstitial_follows_a_restart_and_a_win_and_the_banner_makes_way() => Play(game =>
     {
         Assert.True(game.SeesBanner);
         game.Pour(from: 0, to: game.Bottles.FindIndex(bottle => Puzzle.LayersOf(bottle).PeopleTypes.Count == 0));

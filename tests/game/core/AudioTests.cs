@@ -10,7 +10,7 @@ public class AudioTests : BoardTest
         string.Join(' ', Audio.effectSources.Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
 
     [Fact]
-    public void AWinningPourIsHeardFromTheLiftToTheFanfare() => Play("R RRR", game =>
+    public void A_winning_pour_is_heard_from_the_lift_to_the_fanfare() => Play("R RRR", game =>
     {
         game.TapBottle(0);
         Assert.Equal(("BottleSelected", 0.3f), (Sounding, Audio.effectSources[0].Volume));
@@ -26,7 +26,7 @@ public class AudioTests : BoardTest
     });
 
     [Fact]
-    public void AnEffectIsDroppedWhenItComesTooSoonOrFindsNoSource() => Play("R RRR", game =>
+    public void An_effect_is_dropped_when_it_comes_too_soon_or_finds_no_source() => Play("R RRR", game =>
     {
         Audio.PlayEffect(SoundID.BackgroundMusic);
         Audio.PlayEffect(SoundID.BottleComplete);

@@ -9,7 +9,7 @@ public class HelpTests : BoardTest
     private static LockBehaviour Lock => GameManager.Instance.LevelManager.SpawnedBonusBottles[0].LockBehaviour;
 
     [Fact]
-    public void UndoTakesBackTheLastPourFirstAndOnlyANewPlayerGetsFive()
+    public void Undo_takes_back_the_last_pour_first_and_only_a_new_player_gets_five()
     {
         Play("RB BR -", game =>
         {
@@ -26,7 +26,7 @@ public class HelpTests : BoardTest
     }
 
     [Fact]
-    public void UndoIsRefusedWhileAnyBottlePoursAndAtZeroOnlyRefills() => Play("RB BR -", game =>
+    public void Undo_is_refused_while_any_bottle_pours_and_at_zero_only_refills() => Play("RB BR -", game =>
     {
         PlayerData.BonusBottleCount = 1;
         foreach (var (from, to) in new[] { (0, 3), (3, 2) })
@@ -44,7 +44,7 @@ public class HelpTests : BoardTest
     });
 
     [Fact]
-    public void TheWinningPourCannotBeTakenBack() => Play("R RRR", game =>
+    public void The_winning_pour_cannot_be_taken_back() => Play("R RRR", game =>
     {
         game.Pour(0, 1);
         game.Tap("Undo");
@@ -53,7 +53,7 @@ public class HelpTests : BoardTest
     });
 
     [Fact]
-    public void ABottleThatAnUndoEmptiesInTheHandIsPutDownAndPoursNothing() => Play("RB BR - -", game =>
+    public void A_bottle_that_an_undo_empties_in_the_hand_is_put_down_and_pours_nothing() => Play("RB BR - -", game =>
     {
         game.Pour(0, 2);
         game.TapBottle(2);
@@ -65,7 +65,7 @@ public class HelpTests : BoardTest
     });
 
     [Fact]
-    public void AChargeOpensTheExtraBottleForThisTryOnly() => Play("RB BR", game =>
+    public void A_charge_opens_the_extra_bottle_for_this_try_only() => Play("RB BR", game =>
     {
         PlayerData.BonusBottleCount = 4;
         game.StartAt(3);
@@ -81,7 +81,7 @@ public class HelpTests : BoardTest
     [Theory]
     [InlineData(false, "B BR R")]
     [InlineData(true, "RB BR -")]
-    public void APourWaitsForTheLockUnlessTheBottleIsPutDown(bool putDown, string after) => Play("RB BR", game =>
+    public void A_pour_waits_for_the_lock_unless_the_bottle_is_put_down(bool putDown, string after) => Play("RB BR", game =>
     {
         // The video is left out: the reward is granted by hand.
         GameManager.Instance.UIManager.InGamePanel.OnRewardAdClicked = null;
@@ -96,7 +96,7 @@ public class HelpTests : BoardTest
     });
 
     [Fact]
-    public void ASkipCostsAChargeAndEndsTheLevelForEveryOtherHelp() => Play("RB BR -", game =>
+    public void A_skip_costs_a_charge_and_ends_the_level_for_every_other_help() => Play("RB BR -", game =>
     {
         var manager = GameManager.Instance;
         PlayerData.SkipLevelCount = 2;

@@ -7,7 +7,7 @@ namespace Fennomar.Tests.CoreTests;
 public class LevelAnalyticsTests : BoardTest
 {
     [Fact]
-    public void AWinAndASkipAreReportedUnderTheLevelThatWasPlayed()
+    public void A_win_and_a_skip_are_reported_under_the_level_that_was_played()
     {
         Device.Configure(
             nameof(OmbrinConfig), """{ "events": { "level3_complete": { "token": "plain", "adjustToken": "own" } } }""");

@@ -10,7 +10,7 @@ public class LevelTests : BoardTest
     [InlineData(3, "R R R R -", 1.15, -0.76, "0.3 0.3 0.3 -1.5 -1.5 -1.4")]
     [InlineData(4, "- R - R R -", 1.15, -0.76, "0.3 0.3 0.3 -1.5 -1.5 -1.5 -1.4")]
     [InlineData(8, "R R R R R R R -", 1.075, -1.0133, "0.3 0.3 0.3 0.3 0.3 -1.5 -1.5 -1.5 -1.4")]
-    public void BottlesStandInRows(int level, string board, double scale, double firstX, string heights) => Play(board, game =>
+    public void Bottles_stand_in_rows(int level, string board, double scale, double firstX, string heights) => Play(board, game =>
     {
         Assert.Equal(heights, string.Join(' ', game.Bottles.Select(bottle => $"{bottle.Owner.WorldPosition.Y:0.###}")));
         Assert.Equal(firstX, game.Bottles[0].Owner.WorldPosition.X, 1e-3);
@@ -19,7 +19,7 @@ public class LevelTests : BoardTest
     }, level);
 
     [Fact]
-    public void TwoBottlesThatCompleteTogetherWinOnceAndTheNextLaunchGoesOnFromThere()
+    public void Two_bottles_that_complete_together_win_once_and_the_next_launch_goes_on_from_there()
     {
         Play("R RRR B BBB", game =>
         {
@@ -36,7 +36,7 @@ public class LevelTests : BoardTest
     }
 
     [Fact]
-    public void TheExtraBottleNeverCompletesSoItsLiquidHasToComeBack() => Play("RR RR", game =>
+    public void The_extra_bottle_never_completes_so_its_liquid_has_to_come_back() => Play("RR RR", game =>
     {
         PlayerData.BonusBottleCount = 1;
         game.Pour(0, 2);
@@ -50,7 +50,7 @@ public class LevelTests : BoardTest
     });
 
     [Fact]
-    public void ABottleThatIsStillPouringCountsAsDone() => Play("R RRR BBY", game =>
+    public void A_bottle_that_is_still_pouring_counts_as_done() => Play("R RRR BBY", game =>
     {
         PlayerData.BonusBottleCount = 1;
         game.StartPour(0, 1);
@@ -63,7 +63,7 @@ public class LevelTests : BoardTest
     [InlineData(0.1)]
     [InlineData(0.5)]
     [InlineData(0.93)]
-    public void AWinningPourThatIsCutShortWinsNothing(double seconds) => Play("R RRR", game =>
+    public void A_winning_pour_that_is_cut_short_wins_nothing(double seconds) => Play("R RRR", game =>
     {
         game.StartPour(0, 1);
         game.Wait(seconds);
@@ -81,7 +81,7 @@ public class LevelTests : BoardTest
     });
 
     [Fact]
-    public void TheSkipKeyIsDeadDuringTheSplashAndRepeatsOnTheFinishView() => Device.Launch(game =>
+    public void The_skip_key_is_dead_during_the_splash_and_repeats_on_the_finish_view() => Device.Launch(game =>
     {
         PlayerData.CurrentLevelId = -7;
         game.Step(2);
@@ -96,7 +96,7 @@ public class LevelTests : BoardTest
     });
 
     [Fact]
-    public void FaultyLevelDataIsReportedAndTheRestIsBuilt() => Play("RNB RRRRB", game =>
+    public void Faulty_level_data_is_reported_and_the_rest_is_built() => Play("RNB RRRRB", game =>
     {
         Assert.Equal("RB RRRB -", Written(game));
         game.StartAt(40);
@@ -108,7 +108,7 @@ public class LevelTests : BoardTest
     });
 
     [Fact]
-    public void TestersCanJumpToALevel() => Play("R RRR", game =>
+    public void Testers_can_jump_to_a_level() => Play("R RRR", game =>
     {
         DebugPanel.Options.OfType<DebugValue>().Single(option => option.Name == "LevelNumber").Set!(9);
         DebugPanel.Options.OfType<DebugButton>().Single(option => option.Name == "LoadLevel").Press();

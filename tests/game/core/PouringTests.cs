@@ -11,7 +11,7 @@ public class PouringTests : BoardTest
     [InlineData("RB BB -", 2, "B BB R -", 0.45)]
     [InlineData("RRR BB -", 2, "- BB RRR -", 0.817)]
     [InlineData("BBBR BY -", 1, "BR BBBY - -", 0.633)]
-    public void AsMuchOfTheTopRunMovesAsFits(string board, int to, string after, double flowSeconds) => Play(board, game =>
+    public void As_much_moves_as_fits(string board, int to, string after, double flowSeconds) => Play(board, game =>
     {
         game.StartPour(0, to);
         Assert.Equal(after, Written(game));
@@ -23,7 +23,7 @@ public class PouringTests : BoardTest
     });
 
     [Fact]
-    public void OnlyAFreeBottleIsLiftedAndARefusedPourPutsItDown() => Play("RB BB RYYY PPPP -", game =>
+    public void Only_a_free_bottle_is_lifted_and_a_refused_pour_puts_it_down() => Play("RB BB RYYY PPPP -", game =>
     {
         game.TapBottle(3);
         game.TapBottle(4);
@@ -50,7 +50,7 @@ public class PouringTests : BoardTest
     [InlineData(3, 1, -1)]
     [InlineData(0, 3, 1)]
     [InlineData(1, 4, -1)]
-    public void TheLipComesOverTheMouthAndTheWaveRidesTheSurface(int from, int to, int tilt) => Play("RB RB RB RB RB", game =>
+    public void The_lip_meets_the_mouth_and_the_wave_the_surface(int from, int to, int tilt) => Play("RB RB RB RB RB", game =>
     {
         var (source, target) = (game.Bottles[from], game.Bottles[to]);
         game.StartPour(from, to);
@@ -70,7 +70,7 @@ public class PouringTests : BoardTest
     });
 
     [Fact]
-    public void AShortPourThatJoinsALongOneLeavesTheTargetBusyAndThenFull() => Play("RRRB RB -", game =>
+    public void A_short_pour_that_joins_a_long_one_leaves_the_target_busy_and_then_full() => Play("RRRB RB -", game =>
     {
         game.StartPour(0, 2);
         game.StartPour(1, 2);
@@ -84,7 +84,7 @@ public class PouringTests : BoardTest
     });
 
     [Fact]
-    public void HiddenLayersShowOnceTheyAreOnTopAndAnUndoDoesNotHideThemAgain() => Play("RBBY RRBB -", level: 5, play: game =>
+    public void Hidden_layers_show_once_on_top_and_stay_so_after_an_undo() => Play("RBBY RRBB -", level: 5, play: game =>
     {
         Assert.Equal([3, 2, 0, 0], game.Bottles.Select(Hidden));
 
@@ -103,7 +103,7 @@ public class PouringTests : BoardTest
     });
 
     [Fact]
-    public void ACompleteBottleIsCorkedUntilItsPourIsUndone() => Play("RB RRR BBB", game =>
+    public void A_complete_bottle_is_corked_until_its_pour_is_undone() => Play("RB RRR BBB", game =>
     {
         game.Pour(0, 1);
         Assert.Contains(game.Bottles[1].Owner.Subtree(), node => node.Name == "Cork");

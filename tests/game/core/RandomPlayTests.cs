@@ -9,7 +9,7 @@ public class RandomPlayTests : BoardTest
     [InlineData(1, 2)]
     [InlineData(2, 9)]
     [InlineData(3, 438)]
-    public void HastyRandomPlayLosesNoLiquidAndLeavesNothingHalfDone(int seed, int level) => Device.Launch(game =>
+    public void Hasty_random_play_loses_no_liquid_and_leaves_nothing_half_done(int seed, int level) => Device.Launch(game =>
     {
         var random = new Random(seed);
         var manager = GameManager.Instance;

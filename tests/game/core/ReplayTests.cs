@@ -9,7 +9,7 @@ public abstract class ReplayTests(int share) : BoardTest
     private const int ShareCount = 4;
 
     [Fact]
-    public void EveryLevelCanBeWon()
+    public void Every_level_can_be_won()
     {
         var first = share;
         Device.Launch(game =>

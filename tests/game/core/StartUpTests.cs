@@ -8,7 +8,7 @@ public class StartUpTests : DeviceTest
     private static SplashScreenController Splash => GameManager.Instance.UIManager.splashScreenController;
 
     [Fact]
-    public void TheLogoGivesWayToTheBarAndTheLevelComesAMomentAfterItIsFull() => Device.Launch(game =>
+    public void The_logo_gives_way_to_the_bar_and_the_level_comes_a_moment_after_it_is_full() => Device.Launch(game =>
     {
         game.Wait(0.65);
         Assert.Equal((1, 0, 0), (Splash.companyLogo.Alpha, Splash.loadingView.Alpha, Splash.fillBar.FillAmount));
@@ -22,7 +22,7 @@ public class StartUpTests : DeviceTest
     });
 
     [Fact]
-    public void WithoutANetworkOrAnySettingsAssetTheGameCanStillBeWon()
+    public void Without_a_network_or_any_settings_asset_the_game_can_still_be_won()
     {
         Device.Online = false;
         foreach (var asset in Directory.EnumerateFiles(Path.Combine(Repository.Assets, "Config")))
@@ -41,6 +41,6 @@ public class StartUpTests : DeviceTest
     [InlineData("", null)]
     [InlineData("[3,", null)]
     [InlineData("{}", null)]
-    public void ASettingThatHoldsNoListGivesNone(string json, int[]? levels) =>
+    public void A_setting_that_holds_no_list_gives_none(string json, int[]? levels) =>
         Assert.Equal(levels, new FennomarConfig { crossPromoDisplayCondition = json }.CrossPromoDisplayCondition);
 }

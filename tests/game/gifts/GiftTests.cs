@@ -9,7 +9,7 @@ public sealed class GiftTests : DeviceTest
     private const int FirstGiftLevel = 4;
 
     [Fact]
-    public void BothCollectionsArePlayedToTheirEndAcrossARestart()
+    public void Both_collections_are_played_to_their_end_across_a_restart()
     {
         Device.Launch(game =>
         {
@@ -49,7 +49,7 @@ public sealed class GiftTests : DeviceTest
     }
 
     [Fact]
-    public void AWonLevelWaitsForItsGiftAndTheGiftIsNotOfferedAgain() => Device.Launch(game =>
+    public void A_won_level_waits_for_its_gift_and_the_gift_is_not_offered_again() => Device.Launch(game =>
     {
         game.StartAt(FirstGiftLevel);
         Assert.False(game.Control("Gifts").Interactable);
@@ -72,7 +72,7 @@ public sealed class GiftTests : DeviceTest
     [InlineData(""" "giftLevelGap": -1 """, "")]
     [InlineData(""" "giftLevelGap": -3 """, "")]
     [InlineData(""" "isGiftSystemActive": false """, "")]
-    public void TheSettingsChooseTheGiftLevels(string settings, string levels) =>
+    public void The_settings_choose_the_gift_levels(string settings, string levels) =>
         Device.Configure("FennomarConfig", $"{{{settings}}}").Launch(game =>
         {
             game.StartAt(3);
@@ -85,7 +85,7 @@ public sealed class GiftTests : DeviceTest
     [InlineData("true", "false", "owl")]
     [InlineData("false", "true", "cat")]
     [InlineData("false", "false", "cat")]
-    public void CollectionsAreSwitchedOffByTheirPosition(string first, string second, string left) =>
+    public void Collections_are_switched_off_by_their_position(string first, string second, string left) =>
         Device.Configure("FennomarConfig", $$"""{ "hasFirstGift": {{first}}, "hasSecondGift": {{second}} }""").Launch(game =>
         {
             game.WaitForLevel();
@@ -97,7 +97,7 @@ public sealed class GiftTests : DeviceTest
     [InlineData("[1,2,3,5,6,7]", 0, 0, "owl_giftIndex", 1)]
     [InlineData("[1,\\\"two\\\"]", 0, 0, "cat_giftIndex", 1)]
     [InlineData("[1]", 4, 4, "owl_giftIndex", 4)]
-    public void TheFirstLaunchCountsEarlierGifts(string stored, int cat, int owl, string key, int afterNextGift) => Device
+    public void The_first_launch_counts_earlier_gifts(string stored, int cat, int owl, string key, int afterNextGift) => Device
         .Remember($$"""{ "CollectedGiftData": "{{stored}}", "cat_giftIndex": {{cat}}, "owl_giftIndex": {{owl}} }""")
         .Launch(game =>
         {
@@ -112,7 +112,7 @@ public sealed class GiftTests : DeviceTest
     [InlineData(2)]
     [InlineData(10)]
     [InlineData(15)]
-    public void ACollectionsUndosAreGrantedOnceWheneverTheProgramDies(int secondsIntoPopup)
+    public void A_collections_undos_are_granted_once_whenever_the_program_dies(int secondsIntoPopup)
     {
         HavingCollected(cat: 3).Launch(game =>
         {
@@ -134,7 +134,7 @@ public sealed class GiftTests : DeviceTest
     }
 
     [Fact]
-    public void UndosThatTheInventoryCannotTakeStayOwed()
+    public void Undos_that_the_inventory_cannot_take_stay_owed()
     {
         const string InventorySettings = "Config/KitmoorConfig.json";
         Device.WriteAsset(InventorySettings, null);
@@ -155,7 +155,7 @@ public sealed class GiftTests : DeviceTest
     }
 
     [Fact]
-    public void WithoutTheGiftPopupTheLevelStillEnds() => Device.Launch(game =>
+    public void Without_the_gift_popup_the_level_still_ends() => Device.Launch(game =>
     {
         game.ExpectsExceptions = true;
         GameManager.Instance.PopupController.popups.Remove(Constants.Popup_Gift);
@@ -166,7 +166,7 @@ public sealed class GiftTests : DeviceTest
     });
 
     [Fact]
-    public void WithoutTheMetaGiftPopupTheUndosStillCome() => HavingCollected(cat: 3).Launch(game =>
+    public void Without_the_meta_gift_popup_the_undos_still_come() => HavingCollected(cat: 3).Launch(game =>
     {
         GameManager.Instance.PopupController.popups.Remove(Constants.Popup_GiftV2);
         game.StartAt(FirstGiftLevel);
@@ -180,7 +180,7 @@ public sealed class GiftTests : DeviceTest
     [InlineData(4, 0, "", 0)]
     [InlineData(4, 4, "spectacles tea book moon", 1)]
     [InlineData(4, 9, "spectacles tea book moon", 1)]
-    public void ThePanelShowsTheCollectionAndGivesNothing(int cat, int owl, string colored, float progress) =>
+    public void The_panel_shows_the_collection_and_gives_nothing(int cat, int owl, string colored, float progress) =>
         HavingCollected(cat, owl).Launch(game =>
         {
             game.StartAt(3);
@@ -198,7 +198,7 @@ public sealed class GiftTests : DeviceTest
         });
 
     [Fact]
-    public void WithAllCompleteThePanelDoesNotFallBackOnACollectionThatIsSwitchedOff() =>
+    public void With_all_complete_the_panel_does_not_fall_back_on_a_collection_that_is_switched_off() =>
         HavingCollected(cat: 4).Configure("FennomarConfig", """{ "hasFirstGift": false }""").Launch(game =>
         {
             game.StartAt(3);
@@ -208,7 +208,7 @@ public sealed class GiftTests : DeviceTest
         });
 
     [Fact]
-    public void TheGiftFidgetsOnTheFirstEmptyBottleUntilItIsLifted() => Device.Launch(game =>
+    public void The_gift_fidgets_on_the_first_empty_bottle_until_it_is_lifted() => Device.Launch(game =>
     {
         game.StartAt(FirstGiftLevel);
         var bottle = game.GiftBottle;
@@ -232,7 +232,7 @@ public sealed class GiftTests : DeviceTest
     });
 
     [Fact]
-    public void EveryShippedClipMovesOnlyBonesThatItsRigHas() => Device.LaunchEngine(_ =>
+    public void Every_shipped_clip_moves_only_bones_that_its_rig_has() => Device.LaunchEngine(_ =>
     {
         foreach (var figure in new DirectoryInfo(Path.Combine(Repository.Assets, "Skeletons")).GetDirectories())
         {

@@ -11,7 +11,7 @@ public sealed class RoadMapTests : DeviceTest
     [InlineData(6, "-----o", 220, 365, 0.725, 0.875)]
     [InlineData(7, "oooGoo", -535, -360, 0, 0.125)]
     [InlineData(14, "-o?Goo", -360, -215, 0.125, 0.275)]
-    public void TheMapStepsOnToTheLevelJustWon(int level, string icons, float fromX, float toX, double fromFill, double toFill) =>
+    public void The_map_steps_to_the_won_level(int level, string icons, float fromX, float toX, double fromFill, double toFill) =>
         Device.Configure("FennomarConfig", """{ "giftStartLevel": 4, "giftLevelGap": 5 }""").Launch(game =>
         {
             var map = Finish(game, level);
@@ -33,7 +33,7 @@ public sealed class RoadMapTests : DeviceTest
         });
 
     [Fact]
-    public void WithoutTheGiftSystemTheMapIsHidden() => Device
+    public void Without_the_gift_system_the_map_is_hidden() => Device
         .Configure("FennomarConfig", """{ "isGiftSystemActive": false }""")
         .Launch(game => Assert.False(Finish(game, level: 2).IsRunning));
 

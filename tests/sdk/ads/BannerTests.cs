@@ -15,7 +15,7 @@ public sealed class BannerTests : AdsTest
     [Theory]
     [InlineData(2, 2)]
     [InlineData(20, 5)]
-    public void OtherFormatsWaitUntilTheFastBannerShowsOrTimesOut(float latency, double heldSeconds) => Run(game =>
+    public void Other_formats_wait_until_the_fast_banner_shows_or_times_out(float latency, double heldSeconds) => Run(game =>
     {
         Carnelo.Mrec.Load();
         Carnelo.Mrec.Load();
@@ -29,7 +29,7 @@ public sealed class BannerTests : AdsTest
     }, arrange: () => Unit("banner-fast").LatencySeconds = latency);
 
     [Fact]
-    public void ARetryOfTheFastBannerHandsOverOnlyOnce() => Run(game =>
+    public void A_retry_of_the_fast_banner_hands_over_only_once() => Run(game =>
     {
         game.Wait(8);
         Assert.Equal(2, game.TimesLogged("Current banner is fast banner"));
@@ -39,7 +39,7 @@ public sealed class BannerTests : AdsTest
     }, arrange: () => Unit("banner-fast").FailedLoads = 1);
 
     [Fact]
-    public void NoAdsBoughtDuringTheFastPhaseReleasesTheRewardedVideoAndBringsNoBannerBack() => Run(game =>
+    public void No_ads_bought_during_the_fast_phase_releases_the_rewarded_video_and_brings_no_banner_back() => Run(game =>
     {
         Kitmoor.AddItem("it-removeads", 1);
         game.Wait(10);
@@ -48,7 +48,7 @@ public sealed class BannerTests : AdsTest
     });
 
     [Fact]
-    public void WithOptimizationSwitchedOffMeanwhileTheDefaultBannerReplacesTheFastOne() => Run(game =>
+    public void With_optimization_switched_off_meanwhile_the_default_banner_replaces_the_fast_one() => Run(game =>
     {
         typeof(ApplovinMediationServiceConfig)
             .GetField("_enableAndroidExtraBannerFeatures", BindingFlags.Instance | BindingFlags.NonPublic)!
@@ -62,7 +62,7 @@ public sealed class BannerTests : AdsTest
     });
 
     [Fact]
-    public void WithTheFastBannerSwitchedOffNothingIsHeldEvenIfItSharesTheMainId()
+    public void With_the_fast_banner_switched_off_nothing_is_held_even_if_it_shares_the_main_id()
     {
         Mediation("""{ "_enableAndroidExtraBannerFeatures": false, "androidFastBannerAdUnitId": "banner-main" }""");
         Run(game =>
@@ -73,7 +73,7 @@ public sealed class BannerTests : AdsTest
     }
 
     [Fact]
-    public void AShowDuringThePreBidPutsTheBannerUpOnceItHasLoaded()
+    public void A_show_during_the_pre_bid_puts_the_banner_up_once_it_has_loaded()
     {
         Mediation(MainUnitsOnly);
         Module("""{ "AutoLoadBannerAfterInit": false }""");
@@ -87,7 +87,7 @@ public sealed class BannerTests : AdsTest
     }
 
     [Fact]
-    public void ABannerThatIsHiddenWhileItLoadsAgainAfterAFailedRefreshLeavesTheScreen()
+    public void A_banner_that_is_hidden_while_it_loads_again_after_a_failed_refresh_leaves_the_screen()
     {
         Mediation(MainUnitsOnly);
         RunLoaded(game =>
@@ -102,7 +102,7 @@ public sealed class BannerTests : AdsTest
     }
 
     [Fact]
-    public void AViewThatIsDestroyedAtAnyMomentOfItsLoadStaysDestroyed()
+    public void A_view_that_is_destroyed_at_any_moment_of_its_load_stays_destroyed()
     {
         Mediation(MainUnitsOnly);
         RunLoaded(game =>
@@ -127,7 +127,7 @@ public sealed class BannerTests : AdsTest
     [Theory]
     [InlineData(0.9, "FMMFMM")]
     [InlineData(0.1, "FFMFFM")]
-    public void TheBestEarnerHasTwoPollsInThreeAndEqualEarnersGoByListOrder(double mainRevenue, string expected)
+    public void The_best_earner_has_two_polls_in_three_and_equal_earners_go_by_list_order(double mainRevenue, string expected)
     {
         Mediation("""{ "bannerInitialPollDelay": 5, "bannerRevenuePollInterval": 10, "bannerForceSwitchInterval": 19 }""");
         RunLoaded(game =>
@@ -142,7 +142,7 @@ public sealed class BannerTests : AdsTest
     }
 
     [Fact]
-    public void ABannerPaysAtEachRefreshAndRestsWhileHidden()
+    public void A_banner_pays_at_each_refresh_and_rests_while_hidden()
     {
         Mediation(MainUnitsOnly);
         Run(game =>
@@ -166,7 +166,7 @@ public sealed class BannerTests : AdsTest
     [InlineData("TopCenter", 0, 0)]
     [InlineData("TopRight", 30, 30)]
     [InlineData("Centered", 0, 442.5)]
-    public void TheBannerHonoursItsPlacementOffsetAndColour(string placement, int offset, float topPixel)
+    public void The_banner_honours_its_placement_offset_and_colour(string placement, int offset, float topPixel)
     {
         Mediation($$"""
             { "androidBannerPlacement": "{{placement}}", "androidBannerVerticalOffset": {{offset}},

@@ -7,7 +7,7 @@ public sealed class DebugPageTests : AdsTest
     private static IEnumerable<DebugOption> Page => DebugPanel.Options.Where(option => option.Category == "Carnelo");
 
     [Fact]
-    public void ATesterDrivesAFormatAndReadsItsRecords() => RunExpanded(game =>
+    public void A_tester_drives_a_format_and_reads_its_records() => RunExpanded(game =>
     {
         Assert.Equal((null, true), (View("MrecId").Get(), View("ApplovinMediationService").Get()));
         View("TestTag").Set!("probe");
@@ -30,7 +30,7 @@ public sealed class DebugPageTests : AdsTest
     });
 
     [Fact]
-    public void EachEntryHasItsLabelAndItsPlace() => RunExpanded(game =>
+    public void Each_entry_has_its_label_and_its_place() => RunExpanded(game =>
     {
         var places = Page.Where(option => option.SortPriority > 0)
             .ToDictionary(option => option.SortPriority, option => option.Name);

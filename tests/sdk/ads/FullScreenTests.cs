@@ -7,7 +7,7 @@ public sealed class FullScreenTests : AdsTest
     public FullScreenTests() => Module(NoCaps);
 
     [Fact]
-    public void AnInterstitialRaisesItsEventsInOrderWhileTheBannerMakesWay()
+    public void An_interstitial_raises_its_events_in_order_while_the_banner_makes_way()
     {
         Mediation(MainUnitsOnly);
         RunLoaded(game =>
@@ -35,7 +35,7 @@ public sealed class FullScreenTests : AdsTest
     [InlineData(4.5, false, "aborted")]
     [InlineData(5.1, false, "watched")]
     [InlineData(5.1, true, "aborted")]
-    public void ARewardedVideoHasExactlyOneOutcome(double seconds, bool failsToShow, string outcome) => RunLoaded(game =>
+    public void A_rewarded_video_has_exactly_one_outcome(double seconds, bool failsToShow, string outcome) => RunLoaded(game =>
     {
         List<string> heard = [];
         Unit("rewarded-main").FailsToShow = failsToShow;
@@ -49,7 +49,7 @@ public sealed class FullScreenTests : AdsTest
     });
 
     [Fact]
-    public void AShowGoesToTheBestEarnerUntilThatHasBeenTheChoiceForTheInterval() => RunLoaded(game =>
+    public void A_show_goes_to_the_best_earner_until_that_has_been_the_choice_for_the_interval() => RunLoaded(game =>
     {
         game.FrameSeconds = 0.05;
         List<string> shown = [];
@@ -66,7 +66,7 @@ public sealed class FullScreenTests : AdsTest
     });
 
     [Fact]
-    public void AFastIdThatRepeatsTheMainIdReportsEachAdOnce()
+    public void A_fast_id_that_repeats_the_main_id_reports_each_ad_once()
     {
         Mediation("""{ "_androidFastInterstitialAdUnitId": "interstitial-main" }""");
         RunLoaded(game =>
@@ -79,7 +79,7 @@ public sealed class FullScreenTests : AdsTest
     }
 
     [Fact]
-    public void TheSelectionNeverFallsBackFromAUnitWithoutAnAd() => RunLoaded(game =>
+    public void The_selection_never_falls_back_from_a_unit_without_an_ad() => RunLoaded(game =>
     {
         Unit("rewarded-main").LatencySeconds = 30;
         Carnelo.RewardedVideo.Show();
@@ -96,7 +96,7 @@ public sealed class FullScreenTests : AdsTest
     [InlineData(3, 0, 3)]
     [InlineData(3, 1, 3)]
     [InlineData(30, 0, 10)]
-    public void TheFirstUnitLoadsAloneUntilItAnswersOrTimesOut(float latency, int failedLoads, double aloneSeconds)
+    public void The_first_unit_loads_alone_until_it_answers_or_times_out(float latency, int failedLoads, double aloneSeconds)
     {
         Module("""{ "AutoLoadInterstitialAfterInit": false }""");
         Run(game =>
@@ -114,7 +114,7 @@ public sealed class FullScreenTests : AdsTest
     [InlineData("""{ "_androidInterstitialAdUnitID": " interstitial-main", "AmazonBannerEnabled": false }""",
         "rewarded-fast rewarded-main")]
     [InlineData("""{ "AmazonAdapterEnabled": false }""", "")]
-    public void EveryUnitLoadsAndThoseThatMayCarryABid(string settings, string bidders)
+    public void Every_unit_loads_and_those_that_may_carry_a_bid(string settings, string bidders)
     {
         Mediation(settings);
         Run(game =>

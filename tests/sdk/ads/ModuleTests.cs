@@ -11,7 +11,7 @@ namespace Fennomar.Tests.AdsTests;
 public sealed class ModuleTests : AdsTest
 {
     [Fact]
-    public void TheShippedModuleHasItsAdsReadyWithinSecondsOfAStartOnTheMainThread() => Device.LaunchSdk(game =>
+    public void The_shipped_module_has_its_ads_ready_within_seconds_of_a_start_on_the_main_thread() => Device.LaunchSdk(game =>
     {
         var startedOnMainThread = false;
         Carnelo.Instance.WhenInitialized(() => startedOnMainThread = Scheduler.IsMainThread);
@@ -34,7 +34,7 @@ public sealed class ModuleTests : AdsTest
     [InlineData("ApplovinMediationServiceConfig", null, "InvalidConfig")]
     [InlineData("ApplovinMediationServiceConfig", """{ "_maxSdkKey": "" }""", "InvalidConfig")]
     [InlineData("LocalAdNetworkConfig", """{ "FailsToStart": true }""", "Unknown")]
-    public void AServiceThatCannotStartLeavesEveryFormatDisabled(string asset, string? content, string reason)
+    public void A_service_that_cannot_start_leaves_every_format_disabled(string asset, string? content, string reason)
     {
         Device.WriteAsset($"Config/{asset}.json", content);
         RunLoaded(game =>
@@ -47,7 +47,7 @@ public sealed class ModuleTests : AdsTest
     }
 
     [Fact]
-    public void RemoteSettingsCanSwitchAllAdsOff()
+    public void Remote_settings_can_switch_all_ads_off()
     {
         Device.ServeRemotely("""{ "adsEnabled": false }""");
         RunLoaded(game =>
@@ -58,7 +58,7 @@ public sealed class ModuleTests : AdsTest
     }
 
     [Fact]
-    public void ADeviceBecomesATesterWhenTheRemoteListNamesItsAdvertisingId()
+    public void A_device_becomes_a_tester_when_the_remote_list_names_its_advertising_id()
     {
         string? adId = null;
         RunLoaded(game =>
@@ -73,7 +73,7 @@ public sealed class ModuleTests : AdsTest
     }
 
     [Fact]
-    public void AfterAnOfflineLaunchAdsStartWhenTheNetworkReturns()
+    public void After_an_offline_launch_ads_start_when_the_network_returns()
     {
         Device.Online = false;
         Device.Launch(game =>
@@ -88,7 +88,7 @@ public sealed class ModuleTests : AdsTest
     }
 
     [Fact]
-    public void FailedLoadsAreRetriedAtDoublingIntervalsUntilOneSucceeds() => RunLoaded(game =>
+    public void Failed_loads_are_retried_at_doubling_intervals_until_one_succeeds() => RunLoaded(game =>
     {
         game.FrameSeconds = 0.02;
         (Unit("app-open").FailedLoads, Unit("app-open").LatencySeconds) = (8, 0);
@@ -104,7 +104,7 @@ public sealed class ModuleTests : AdsTest
     });
 
     [Fact]
-    public void ALoadThatFailsOfflineWaitsForTheNetworkToReturn() => RunLoaded(game =>
+    public void A_load_that_fails_offline_waits_for_the_network_to_return() => RunLoaded(game =>
     {
         game.Online = false;
         game.Wait(3);
@@ -120,7 +120,7 @@ public sealed class ModuleTests : AdsTest
     });
 
     [Fact]
-    public void TheInterstitialRestsInTheFirstSessionAndAfterEachCloseAlsoAcrossARestart()
+    public void The_interstitial_rests_in_the_first_session_and_after_each_close_also_across_a_restart()
     {
         RunLoaded(game =>
         {
@@ -152,7 +152,7 @@ public sealed class ModuleTests : AdsTest
     [Theory]
     [InlineData(10, 30)]
     [InlineData(50, 48)]
-    public void ARewardedVideoPostponesTheInterstitialButNeverBringsItForward(int cooldown, int afterwards)
+    public void A_rewarded_video_postpones_the_interstitial_but_never_brings_it_forward(int cooldown, int afterwards)
     {
         Module("""{ "RewardedVideoInterstitialCap": 30 }""");
         RunLoaded(game =>
@@ -166,7 +166,7 @@ public sealed class ModuleTests : AdsTest
     }
 
     [Fact]
-    public void TheAppOpenAdShowsDespiteItsCapAndLeavesTheBanner() => RunLoaded(game =>
+    public void The_app_open_ad_shows_despite_its_cap_and_leaves_the_banner() => RunLoaded(game =>
     {
         Carnelo.AppOpen.Load();
         game.Wait(1);
@@ -180,7 +180,7 @@ public sealed class ModuleTests : AdsTest
     });
 
     [Fact]
-    public void TheNoAdsItemEndsEveryFormatButTheRewardedVideoForGood()
+    public void The_no_ads_item_ends_every_format_but_the_rewarded_video_for_good()
     {
         Module(NoCaps);
         RunLoaded(game =>

@@ -18,7 +18,7 @@ public sealed class RevenueTests : AdsTest
         string.Join(' ', Device.SentEvents("analytics").Where(name => name != "consent" && !name!.EndsWith("_loaded")));
 
     [Fact]
-    public void APaidImpressionReachesBothOutboxes()
+    public void A_paid_impression_reaches_both_outboxes()
     {
         Earn(0.7);
 
@@ -44,7 +44,7 @@ public sealed class RevenueTests : AdsTest
     [InlineData("""
         { "SendEcpmEventsToFirebase": false, "SendAdRevenueEventsToFirebase": false, "SendCumulativeRevenueEventsToFirebase": false }
         """, 0.7, "")]
-    public void ThresholdsAndSwitchesDecideWhatIsSent(string settings, double revenue, string events)
+    public void Thresholds_and_switches_decide_what_is_sent(string settings, double revenue, string events)
     {
         Module(settings);
         Earn(revenue);
@@ -52,7 +52,7 @@ public sealed class RevenueTests : AdsTest
     }
 
     [Fact]
-    public void ADuplicateIsReportedAndCountedAndAThresholdFiresOnceAcrossLaunches()
+    public void A_duplicate_is_reported_and_counted_and_a_threshold_fires_once_across_launches()
     {
         Module("""{ "InterstitialEcpmEventThresholds": [], "CustomInterstitialRevenueEventsToFirebase": [] }""");
         Earn(0.25, 0.25);
@@ -63,7 +63,7 @@ public sealed class RevenueTests : AdsTest
     }
 
     [Fact]
-    public void TheImpressionCountEventRepeatsWhileTheCountStands()
+    public void The_impression_count_event_repeats_while_the_count_stands()
     {
         Device.ServeRemotely("""{ "adImpressionCountEventThresholds": [1] }""");
         RunLoaded(game =>
@@ -77,7 +77,7 @@ public sealed class RevenueTests : AdsTest
     }
 
     [Fact]
-    public void WithoutAnalyticsServicesRevenueIsStillCounted() => Device.Launch(game =>
+    public void Without_analytics_services_revenue_is_still_counted() => Device.Launch(game =>
     {
         game.StartAds();
         game.Wait(2);
@@ -91,7 +91,7 @@ public sealed class RevenueTests : AdsTest
     });
 
     [Fact]
-    public void AuthorsAreToldWhichThresholdsHaveNoEvent() => Device.LaunchSdk(_ =>
+    public void Authors_are_told_which_thresholds_have_no_event() => Device.LaunchSdk(_ =>
     {
         Assert.Equal(new(false, "These events are missing in Ombrin.Events:\ncpmGreaterThan7", MessageKind.Error),
             CarneloConfig.ValidateEcpmEvents([100, 7]));

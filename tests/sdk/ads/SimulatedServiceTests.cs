@@ -6,7 +6,7 @@ namespace Fennomar.Tests.AdsTests;
 public sealed class SimulatedServiceTests : AdsTest
 {
     [Fact]
-    public void RegisteredFirstItServesEveryFormatButTheMrec() => RunSimulated("{}", game =>
+    public void Registered_first_it_serves_every_format_but_the_mrec() => RunSimulated("{}", game =>
     {
         Assert.Equal(2, game.TimesLogged("Registering Service: DummyMediationService"));
         var (banner, interstitial) = (Carnelo.Banner.Record(), Carnelo.Interstitial.Record());
@@ -25,7 +25,7 @@ public sealed class SimulatedServiceTests : AdsTest
         "Loaded Status Shown aborted Closed(False) Status", "Video Shown")]
     [InlineData("""{ "LoadRewardedVideoSuccessfully": false, "ShowRewardedVideoSuccessfully": false }""",
         "FailedToLoad aborted FailedToShow Status", "Dummy Rewarded Video is failed to be shown")]
-    public void ARewardedVideoFollowsTheSettings(string settings, string events, string line) => RunSimulated(settings, game =>
+    public void A_video_follows_the_settings(string settings, string events, string line) => RunSimulated(settings, game =>
     {
         var heard = Carnelo.RewardedVideo.Record();
         game.Wait(3.5);
