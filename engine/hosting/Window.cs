@@ -3,9 +3,6 @@ namespace Fennomar.Engine;
 /// <summary>The window's measures, in pixels from its top left corner.</summary>
 public static class Window
 {
-    // The play area counts as a phone's screen, 2.25 inches across, whatever its size on the desktop.
-    private const float PlayAreaInches = 2.25f;
-
     public static Vector2 Size => Vector2.Max(Runtime.Host.WindowSize, Vector2.One);
 
     /// <summary>The largest rectangle of the canvas's proportions, centred in the window.</summary>
@@ -15,6 +12,4 @@ public static class Window
     public static Rect SafeArea => PlayArea;
 
     public static float PixelsPerCanvasUnit => MathF.Min(Size.X / UiCanvas.DesignSize.X, Size.Y / UiCanvas.DesignSize.Y);
-
-    public static float PixelsPerInch => PlayArea.Width / PlayAreaInches;
 }

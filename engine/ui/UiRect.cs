@@ -14,7 +14,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor BottomLeft => At(0, 0);
     public static Anchor BottomRight => At(1, 0);
     public static Anchor AcrossTop => new(Vector2.UnitY, Vector2.One);
-    public static Anchor AcrossBottom => new(Vector2.Zero, Vector2.UnitX);
     public static Anchor Fill => new(Vector2.Zero, Vector2.One);
 
     public static Anchor At(float x, float y) => new(new(x, y), new(x, y));

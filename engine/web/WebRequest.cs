@@ -82,8 +82,6 @@ public sealed class WebRequest
         return request;
     }
 
-    public void Abort() => Finish(error: "Request aborted");
-
     private async Task SendAsync(IReadOnlyDictionary<string, string>? headers)
     {
         try
