@@ -50,6 +50,7 @@ internal sealed class Monkey
             new(3, "key C", () => game.Press(Key.C)),
             new(3, "type", () => game.Type("7<b>é")),
             new(40, "wait", () => Wait(random.NextDouble() * 2, frames: 4)),
+            new(40, "sit through an ad", () => Wait(game.Has("Close ad") ? 6 : 0, frames: 3)),
             new(12, "get back to the board", GetBackToBoard),
             new(6, "play in earnest", PlayInEarnest),
         ];
