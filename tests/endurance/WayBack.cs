@@ -14,8 +14,6 @@ internal static class WayBack
 
     extension(RunningGame game)
     {
-        public bool HasBoard => GameManager.Instance.UIManager.UIPanels.Count > 0;
-
         /// <summary>Returns with every bottle at rest and none in the hand, having seen one answer to a tap.</summary>
         public void GetBackToBoard()
         {
@@ -27,8 +25,7 @@ internal static class WayBack
         }
     }
 
-    public static Vector2 PixelOf(UiControl control) =>
-        Camera.Main.WorldToScreen(control.OwnerRect.ToWorld(control.OwnerRect.Area.Center.WithZ()));
+    public static Vector2 PixelOf(UiControl control) => Camera.Main.WorldToScreen(RunningGame.CenterOf(control.OwnerRect));
 
     public static List<UiButton> Buttons() =>
         Scene.FindAll<UiButton>().FindAll(button => button is { IsRunning: true, IsInteractable: true });
@@ -43,7 +40,7 @@ internal static class WayBack
         var exit = Exits.SelectMany(name => buttons.Where(button => button.Owner.Name == name))
             .FirstOrDefault(button => UiPointer.ControlAt(PixelOf(button)) == button);
         if (exit is not null)
-            game.TapAt(Camera.Main.ScreenToWorld(PixelOf(exit)));
+            game.TapAt(RunningGame.CenterOf(exit.OwnerRect));
         else if (UiModal.Topmost is not null)
             game.Press(Key.Escape);
         return false;
@@ -70,6 +67,4 @@ internal static class WayBack
 
         void Note(bool isLifted) => wasPutDown = !isLifted;
     }
-
-    private static bool IsLifted(Bottle bottle) => bottle.Owner.WorldPosition.Y > bottle.RestPosition.Y + 0.01f;
 }

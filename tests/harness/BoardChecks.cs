@@ -5,6 +5,8 @@ namespace Fennomar.Tests.Harness;
 /// <summary>What must hold of the board, whatever has been done to it.</summary>
 public static class BoardChecks
 {
+    public static bool IsLifted(Bottle bottle) => bottle.Owner.WorldPosition.Y > bottle.RestPosition.Y + 0.01f;
+
     /// <summary>The board holds a bottleful of each of its colours.</summary>
     public static void AssertNoLiquidLost(RunningGame game)
     {

@@ -12,6 +12,9 @@ public static class Puzzle
     {
         public List<Bottle> Bottles => [.. GameManager.Instance.LevelManager.AllBottles];
 
+        /// <summary>The splash is over.</summary>
+        public bool HasBoard => GameManager.Instance.UIManager.UIPanels.Count > 0;
+
         public bool IsPouring => game.Bottles.Exists(bottle => bottle.Condition == BottleCondition.Moving);
 
         public bool IsLevelOver => GameManager.Instance.LevelManager.IsLevelEnded;
@@ -19,13 +22,13 @@ public static class Puzzle
         public bool IsGiftShowing => GameManager.Instance.GiftManager.IsInGiftCollectSequence;
 
         /// <summary>Sits through the splash, until the player's level is on the board.</summary>
-        public void WaitForLevel() => game.WaitUntil(() => GameManager.Instance.UIManager.UIPanels.Count > 0);
+        public void WaitForLevel() => game.WaitUntil(() => game.HasBoard);
 
         /// <summary>Puts the level on the board: as the first of this launch, or in place of the one that is there.</summary>
         public void StartAt(int level)
         {
             PlayerData.CurrentLevelId = level;
-            if (GameManager.Instance.UIManager.UIPanels.Count > 0)
+            if (game.HasBoard)
                 GameManager.Instance.LevelManager.InitializeLevel();
             game.WaitForLevel();
             game.Step();

@@ -186,7 +186,7 @@ public sealed class RunningGame
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    private static Vector3 CenterOf(UiRect rect) => rect.ToWorld(rect.Area.Center.WithZ());
+    public static Vector3 CenterOf(UiRect rect) => rect.ToWorld(rect.Area.Center.WithZ());
 
     private static UiControl? FindControl(string nameOrText) => Scene.FindAll<UiControl>()
         .Where(control => control.IsRunning

@@ -1,5 +1,4 @@
 using Fennomar.Scripts;
-using Fennomar.Scripts.Behaviours.BottleSystem;
 using Fennomar.Scripts.Data;
 using Fennomar.Scripts.Utilities;
 using static Fennomar.Scripts.Utilities.ColorType;
@@ -25,8 +24,6 @@ public abstract class BoardTest : DeviceTest
         select word == "" ? "-" : word);
 
     protected static string Conditions(RunningGame game) => string.Join(' ', game.Bottles.Select(bottle => bottle.Condition));
-
-    protected static bool IsLifted(Bottle bottle) => bottle.Owner.WorldPosition.Y > bottle.RestPosition.Y + 0.01f;
 
     /// <summary>Launches the game with this board as every level, and plays once the HUD has slid in.</summary>
     protected void Play(string board, Action<RunningGame> play, int level = 3)
