@@ -1,5 +1,6 @@
 namespace Fennomar.Tests.DesktopTests;
 
+[Collection(RealWindowCollection.Name)]
 public class ProgramTests
 {
     [Theory]

@@ -12,6 +12,7 @@ namespace Fennomar.Tests.EnduranceTests;
 /// The published program is killed while it saves, again and again on one data folder.
 /// <c>FENNOMAR_KILLS=100 ./test --filter KillTests</c> does it a hundred times.
 /// </summary>
+[Collection(DesktopTests.RealWindowCollection.Name)]
 public sealed partial class KillTests(ITestOutputHelper output) : DeviceTest
 {
     private const string File = "preferences.json";
