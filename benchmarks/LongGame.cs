@@ -25,6 +25,10 @@ internal static class LongGame
             game.Draw();
             game.Win();
             game.GoOn();
+
+            // Once more for the request for a rating, which comes a moment into its level.
+            game.Wait(1);
+            game.GoOn();
             game.Log.Clear();
         }
 
