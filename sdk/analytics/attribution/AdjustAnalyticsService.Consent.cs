@@ -7,14 +7,14 @@ namespace VantorelGames.OmbrinModule;
 // The player's consent, as the SDK is told it. An answer that is unknown is not reported at all.
 public sealed partial class AdjustAnalyticsService
 {
-    private const string TemplateId = "We8RzzH9";
+    private const string ADJUST_TEMPLATE_ID = "We8RzzH9";
     private const string MarketsPartner = "google_dma";
 
     private static readonly string[] SharedData = ["install", "events", "sessions"];
 
     private void ApplyConsents(AdjustAnalyticsServiceConfig config)
     {
-        if (DataUsageConsentManager.GetConsent(TemplateId) is var consent and not UserResponse.Unknown)
+        if (DataUsageConsentManager.GetConsent(ADJUST_TEMPLATE_ID) is var consent and not UserResponse.Unknown)
         {
             Adjust.TrackMeasurementConsent(consent == UserResponse.Yes);
             Logger.DebugFormat("Track Measurement Consent: {0}", consent);
