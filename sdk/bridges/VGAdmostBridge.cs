@@ -22,10 +22,6 @@ public sealed class VGAdmostBridge : SDKBridge<VGAdmostBridge>
 
     public override ILog Logger { get; } = LogManager.GetLogger("Admost Bridge");
 
-#pragma warning disable CS0618 // The ad network takes the player's one stored answer, not a consent by service.
-    private static bool HasAgreed => DataUsageConsentManager.UserConsent == UserResponse.Yes;
-#pragma warning restore CS0618
-
     public static void Inject() => Instance.Initialize();
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
@@ -50,7 +46,7 @@ public sealed class VGAdmostBridge : SDKBridge<VGAdmostBridge>
             IsUserChild = Flag(IsChildApp),
             IsHuaweiApp = config.IsHuaweiApp,
             IsApiHttps = config.IsApiHttps,
-            UserConsent = Flag(HasAgreed),
+            UserConsent = Flag(DataUsageConsentManager.HasAgreed),
             SubjectToGDPR = Flag(DataUsageConsentManager.CurrentArea == Area.EuropeEconomicArea),
             SubjectToCCPA = Flag(DataUsageConsentManager.CurrentArea == Area.California),
         };

@@ -56,7 +56,7 @@ public sealed partial class DataUsageConsentManager
 
     private static void OnServiceStarted()
     {
-        WasConsentRequired = IsConsentRequiredInThisLocationFromCmp;
+        (WasConsentRequired, AreaAtLastStart) = (IsConsentRequiredInThisLocationFromCmp, Service?.CurrentArea);
         Log.DebugFormat("Consent required from CMP: {0}", ShouldCollectConsentFromCmp);
         Log.DebugFormat("Consent collected from CMP: {0}", IsConsentRequiredInThisLocationFromCmp);
         if (ShouldCollectConsentFromCmp)

@@ -6,6 +6,7 @@ namespace VantorelGames.DataUsageConsent;
 public sealed partial class DataUsageConsentManager
 {
     private const string ConsentRequiredKey = "consentRequiredByCmp";
+    private const string AreaKey = "consentAreaByCmp";
 
     private static bool _hasServiceFailed;
 
@@ -13,17 +14,39 @@ public sealed partial class DataUsageConsentManager
 
     public static bool ShouldCollectConsentFromCmp => Service?.ShouldCollectConsent ?? false;
 
-    public static Area CurrentArea => Service?.CurrentArea ?? _currentArea;
+    public static Area CurrentArea => Service?.CurrentArea ?? (AreChoicesUnreadable ? AreaAtLastStart : null) ?? _currentArea;
 
     public static string? CountryCode => Service?.CountryCode;
 
     public static string? RegionCode => Service?.RegionCode;
+
+    /// <summary>
+    /// The stored answer as the SDK hands it to an ad network. Under a consent platform it says only that the player was asked, so
+    /// while the platform cannot tell their choices nothing is taken as agreed.
+    /// </summary>
+    internal static bool HasAgreed => !AreChoicesUnreadable && StoredConsent == UserResponse.Yes;
+
+    /// <summary>The platform asked for consent when it last started, and has failed in this launch.</summary>
+    private static bool AreChoicesUnreadable => _hasServiceFailed && WasConsentRequired;
 
     /// <summary>As of the consent platform's last successful start, in this launch or an earlier one.</summary>
     private static bool WasConsentRequired
     {
         get => Preferences.GetInt(ConsentRequiredKey) != 0;
         set => Preferences.SetInt(ConsentRequiredKey, value ? 1 : 0);
+    }
+
+    /// <summary>As <see cref="WasConsentRequired"/>; null when the platform named no area.</summary>
+    private static Area? AreaAtLastStart
+    {
+        get => Preferences.Has(AreaKey) ? (Area)Preferences.GetInt(AreaKey) : null;
+        set
+        {
+            if (value is { } area)
+                Preferences.SetInt(AreaKey, (int)area);
+            else
+                Preferences.Remove(AreaKey);
+        }
     }
 
     /// <summary>The consent for one of the services that the consent platform knows.</summary>

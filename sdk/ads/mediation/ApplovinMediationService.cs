@@ -114,9 +114,7 @@ public sealed class ApplovinMediationService
         MaxSdk.SetCreativeDebuggerEnabled(Carnelo.IsTesterDevice);
         if (OpensDebugger)
             OpenDebugMenu();
-#pragma warning disable CS0618 // The network takes one answer for all its partners, and that is the stored one.
-        MaxSdk.SetHasUserConsent(DataUsageConsentManager.UserConsent == UserResponse.Yes);
-#pragma warning restore CS0618
+        MaxSdk.SetHasUserConsent(DataUsageConsentManager.HasAgreed);
 
         Banner = new BusinessBannerAd();
         Interstitial = new BusinessInterstitialAd();

@@ -1,5 +1,4 @@
 using Fennomar.Platform;
-using Fennomar.Platform.AdNetwork;
 using Fennomar.Tests.Harness;
 using VantorelGames.AdmostBridge;
 using VantorelGames.FirebaseBridge;
@@ -21,9 +20,9 @@ public sealed class BridgeTests : DeviceTest
 
         game.AcceptConsent();
         game.WaitUntil(() => VGAdmostBridge.Instance.Ready);
-        var start = ((RecordingAdNetwork)PlatformServices.AMRSDK).Start!;
+        var start = RecordingAdNetwork.Started!;
         Assert.Equal(("1", "1", "0", "0"), (start.UserConsent, start.SubjectToGDPR, start.SubjectToCCPA, start.IsUserChild));
-    }, () => PlatformServices.AMRSDK = new RecordingAdNetwork(PlatformServices.AMRSDK));
+    }, RecordingAdNetwork.Install);
 
     [Fact]
     public void The_attribution_id_is_kept_across_launches_and_handed_to_the_other_services()
@@ -73,14 +72,4 @@ public sealed class BridgeTests : DeviceTest
             Assert.Equal(FailureReason.InvalidConfig, VGAdmostBridge.Instance.FailureReason);
             Assert.Empty(Device.Outbox("ad-network"));
         });
-
-    private sealed class RecordingAdNetwork(IAMRSDK inner) : IAMRSDK
-    {
-        public AMRSdkConfig? Start { get; private set; }
-
-        public void startWithConfig(AMRSdkConfig config, Action<bool, string?> onDidInitializeDelegate) =>
-            inner.startWithConfig(Start = config, onDidInitializeDelegate);
-
-        public void setAdjustUserId(string? id) => inner.setAdjustUserId(id);
-    }
 }

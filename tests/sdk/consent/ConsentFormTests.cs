@@ -1,4 +1,10 @@
+using Fennomar.Platform;
+using Fennomar.Platform.Ads;
+using VantorelGames.AdmostBridge;
+using VantorelGames.CarneloModule.Services.Applovin;
 using VantorelGames.DataUsageConsent;
+using VantorelGames.Gantrel;
+using VantorelGames.OmbrinModule;
 using static VantorelGames.DataUsageConsent.DataUsageConsentManager;
 using static VantorelGames.DataUsageConsent.UserResponse;
 
@@ -106,6 +112,33 @@ public class ConsentFormTests : DeviceTest
                     [GetConsent(CrashReports), GetConsent(AdVendor, [1])], answer => Assert.Equal(online ? No : Unknown, answer));
             });
         }
+    }
+
+    [Theory]
+    [InlineData("DE", "Deny All", false)]
+    [InlineData("DE", "Accept All", false)]
+    [InlineData("US", "Confirm Consent", true)]
+    public void After_a_launch_that_began_offline_only_a_player_whom_no_platform_asked_counts_as_agreeing(
+        string region, string answer, bool agrees)
+    {
+        Device.BeforeConsent(region).Launch(game => game.AnswerConsent(answer));
+
+        Device.Online = false;
+        Device.Launch(game =>
+        {
+            game.Wait(5);
+            game.Online = true;
+            game.WaitUntil(() => ((Initializable[])[VGAdmostBridge.Instance, ApplovinMediationService.Instance,
+                AdjustAnalyticsService.Instance]).All(started => started.Ready));
+
+            // The platform is not asked again in this launch, so the region is the one that it named last time.
+            var (consent, inEea) = (agrees ? "1" : "0", agrees ? "0" : "1");
+            var start = RecordingAdNetwork.Started!;
+            Assert.Equal((consent, inEea, "0"), (start.UserConsent, start.SubjectToGDPR, start.SubjectToCCPA));
+            Assert.Equal(agrees, ((LocalAdNetwork)PlatformServices.MaxSdk).Options["User consent"]);
+            Assert.True(game.Logged($"Is EEA User = {!agrees}") && !game.Logged($"Is EEA User = {agrees}"));
+            Assert.Equal((int)Yes, Preferences.GetInt("userConsent"));
+        }, RecordingAdNetwork.Install);
     }
 
     [Theory]
