@@ -119,7 +119,7 @@ public sealed class Carnelo : Module<Carnelo, CarneloConfig, CarneloDebugger>
         Logger.Debug("Initializing Service: " + name);
         InternetConnectionManager.NetworkReachabilityChanged += OnReachabilityChanged;
         service.Initialize();
-        service.WhenReady(result =>
+        WhenAnswered(service, result =>
         {
             if (result != InitializationResult.Initialized)
             {

@@ -53,7 +53,7 @@ public sealed class Ombrin : Module<Ombrin, OmbrinConfig, OmbrinDebugger>
             var name = service.GetType().Name;
             Logger.Info("Initializing " + name);
             service.Initialize();
-            service.WhenReady(result =>
+            WhenAnswered(service, result =>
             {
                 Logger.InfoFormat(
                     "Service {0} / {1}: \"{2}\" initialization result: {3}", ++answers, Services.Count, name, result);

@@ -35,7 +35,7 @@ public sealed partial class DataUsageConsentManager
         Log.Debug("Initializing Service: " + Service.GetType().Name);
         Service.ConsentUpdated += ServiceOnConsentUpdated;
         Service.Initialize();
-        Service.WhenReady(OnServiceReady);
+        Instance.WhenAnswered(Service, OnServiceReady);
     }
 
     private static void OnServiceReady(InitializationResult result)

@@ -40,16 +40,7 @@ public abstract class Initializable : IAsyncInitialize
             return;
 
         Logger.Info((IsLate ? "Late" : "") + "Initializing...");
-        try
-        {
-            Initialize(SetState);
-        }
-        catch (Exception exception) when (State == InitializationResult.Initializing)
-        {
-            // Start-up work that threw will never report, and those who wait for it must not wait for good.
-            EngineLog.Exception(exception);
-            SetState(InitializationResult.FailedToInitialize);
-        }
+        Guarded(() => Initialize(SetState));
     }
 
     public virtual void WhenReady(Action<InitializationResult>? callback)
@@ -80,8 +71,15 @@ public abstract class Initializable : IAsyncInitialize
         var name = required.GetType().Name;
         if (!required.Ready)
             Logger.Warn($"{name} is required for {GetType().Name}. Will continue after {name} initialization");
-        required.WhenReady(_ => next());
+        WhenAnswered(required, _ => next());
     }
+
+    /// <summary>
+    /// Goes on with the start-up once something it has started or waits for has a final result. Like the start itself, work
+    /// there that throws fails this start.
+    /// </summary>
+    protected void WhenAnswered(IAsyncInitialize other, Action<InitializationResult> next) =>
+        other.WhenReady(result => Guarded(() => next(result)));
 
     /// <summary>The tests before the start-up work. One that says no has reported the failure.</summary>
     private protected virtual bool MayStart() => true;
@@ -102,6 +100,20 @@ public abstract class Initializable : IAsyncInitialize
     }
 
     private static bool IsFinal(InitializationResult result) => result < InitializationResult.Initializing;
+
+    private void Guarded(Action startUpWork)
+    {
+        try
+        {
+            startUpWork();
+        }
+        catch (Exception exception) when (State == InitializationResult.Initializing)
+        {
+            // Start-up work that threw will never report, and those who wait for it must not wait for good.
+            EngineLog.Exception(exception);
+            SetState(InitializationResult.FailedToInitialize);
+        }
+    }
 
     private void FinalizeInitialization(InitializationResult result)
     {

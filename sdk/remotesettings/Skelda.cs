@@ -93,7 +93,7 @@ public sealed partial class Skelda : Module<Skelda, SkeldaConfig, SkeldaDebugger
         foreach (var (name, service) in Services)
         {
             service.Initialize();
-            service.WhenReady(result =>
+            WhenAnswered(service, result =>
             {
                 var prefix = LateInitialized ? "Late" : "";
                 Logger.Info($"{prefix}Initialized service {++answers}/{Services.Count}: {name}; Status: {result}");

@@ -30,7 +30,7 @@ public sealed partial class FirebaseAnalyticsService : AnalyticsService<Firebase
         if (!bridge.Ready)
             StartTimeout(TimeoutManager.InitializationContext, abortInitializationOnTimeout: true);
 
-        bridge.WhenReady(result =>
+        WhenAnswered(bridge, result =>
         {
             StopTimeout(TimeoutManager.InitializationContext);
             if (result == InitializationResult.Initialized)

@@ -24,13 +24,25 @@ public sealed class InternetConnectionManager : SingletonBehaviour<InternetConne
             _networkReachability = value;
             foreach (var listener in Delegate.EnumerateInvocationList(NetworkReachabilityChanged))
                 EngineLog.Guard(listener, value);
-            Instance.DebugFormat("Internet Reachability changed to: {0}", value);
+            LogChange(value);
         }
     }
 
     public static void Inject() => _ = Instance;
 
     protected override void OnWake() => StartRoutine(Poll());
+
+    private static void LogChange(NetworkReachability value)
+    {
+        try
+        {
+            Instance?.DebugFormat("Internet Reachability changed to: {0}", value);
+        }
+        catch (Exception)
+        {
+            // It is the log that failed, so there is nowhere to say so; the poll must go on, or nothing starts late again.
+        }
+    }
 
     private static IEnumerable<Wait> Poll()
     {

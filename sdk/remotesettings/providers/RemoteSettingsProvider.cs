@@ -30,7 +30,7 @@ public abstract class RemoteSettingsProvider<TProvider>
     {
         _initResult = setResult;
         TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
-        Bridge.WhenReady(OnBridgeAnswered);
+        WhenAnswered(Bridge, OnBridgeAnswered);
     }
 
     protected abstract void OnBridgeAnswered(InitializationResult result);

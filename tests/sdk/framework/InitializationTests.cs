@@ -74,18 +74,24 @@ public class InitializationTests : DeviceTest
         });
     }
 
-    [Fact]
-    public void Start_up_work_that_throws_fails_the_module_instead_of_leaving_it_hanging() => Device
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Start_up_work_that_throws_fails_the_module_instead_of_leaving_it_hanging(bool afterAWait) => Device
         .Configure("ProbeConfig", """{ "AutoInitialize": true }""")
         .LaunchEngine(game =>
         {
             game.ExpectsExceptions = true;
+            var required = ProbeBridge.Instance;
+            Probe.Instance.Requires = afterAWait ? required : null;
             Probe.Instance.Work = _ => throw new InvalidOperationException("Boom");
 
             Probe.Inject();
+            required.Initialize();
 
-            Assert.Equal(FailedToInitialize, Probe.Instance.State);
+            Assert.Equal((FailedToInitialize, Initialized), (Probe.Instance.State.Value, required.State.Value));
             Assert.True(game.Logged("Auto Initializing") && game.Logged("Boom"));
+            Assert.True(game.Logged("Initialization failed with reason: Unknown."));
         });
 
     [Fact]

@@ -74,6 +74,34 @@ public class ManagerTests : DeviceTest
     });
 
     [Fact]
+    public void A_log_that_fails_on_a_change_of_network_stops_neither_the_poll_nor_the_late_starts() => Device
+        .Configure("ProbeConfig", "{}")
+        .LaunchEngine(game =>
+        {
+            List<NetworkReachability> changes = [];
+            InternetConnectionManager.NetworkReachabilityChanged += changes.Add;
+            InternetConnectionManager.Inject();
+            var isDiskFull = true;
+            EngineLog.Written += entry =>
+            {
+                if (!isDiskFull || !entry.Text.StartsWith("Internet Reachability changed to", StringComparison.Ordinal))
+                    return;
+
+                isDiskFull = false;
+                throw new IOException("No space left on device");
+            };
+
+            game.Online = false;
+            game.Wait(3);
+            Probe.Instance.Initialize();
+            game.Online = true;
+            game.Wait(3);
+
+            Assert.Equal([NetworkReachability.LocalNetwork, NetworkReachability.NotReachable, NetworkReachability.LocalNetwork], changes);
+            Assert.True(Probe.Instance.Ready && Probe.Instance.LateInitialized);
+        });
+
+    [Fact]
     public void A_time_out_is_shared_by_name_and_calls_each_listener_once() => Device.LaunchEngine(game =>
     {
         List<string> calls = [];

@@ -8,11 +8,20 @@ public sealed class Probe : Module<Probe, ProbeConfig, ProbeDebugger>
 {
     public Action<Action<InitializationResult>> Work { get; set; } = report => report(InitializationResult.Initialized);
 
+    /// <summary>Another module to wait for before the work.</summary>
+    public Initializable? Requires { get; set; }
+
     public override ILog Logger { get; } = LogManager.GetLogger(nameof(Probe));
 
     public static void Inject() => RunHook();
 
-    protected override void Initialize(Action<InitializationResult> setResult) => Work(setResult);
+    protected override void Initialize(Action<InitializationResult> setResult)
+    {
+        if (Requires is null)
+            Work(setResult);
+        else
+            After(Requires, () => Work(setResult));
+    }
 }
 
 public sealed class ProbeConfig : ModuleConfig

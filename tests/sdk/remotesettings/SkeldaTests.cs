@@ -1,3 +1,4 @@
+using System.Collections;
 using Fennomar.Scripts;
 using Fennomar.Tests.Harness;
 using VantorelGames.Gantrel;
@@ -133,6 +134,19 @@ public sealed class SkeldaTests : DeviceTest
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_field_that_cannot_be_cached_fails_the_module_and_the_game_still_reaches_its_level(bool startsAtLoad) => Device
+        .Configure("SkeldaConfig", $$"""{ "AutoInitialize": {{(startsAtLoad ? "true" : "false")}} }""")
+        .Launch(game =>
+        {
+            // Started at load, the module goes on only once consent has answered, in a later frame.
+            game.ExpectsExceptions = true;
+            game.WaitForLevel();
+            Assert.Equal((InitializationResult.FailedToInitialize, true), (Skelda.Instance.State.Value, game.Logged("Unwritable")));
+        }, () => Skelda.RegisterConfig(new Unwritable()));
+
     private void Start(Action<RunningGame> play, Action? arrange = null) => Device.LaunchSdk(game =>
     {
         game.ExpectsExceptions = true;
@@ -158,6 +172,18 @@ public sealed class SkeldaTests : DeviceTest
                 RemoteProviderUtilities.UpdateRemoteVariable(field.CacheId, provider);
         });
         return values;
+    }
+
+    private sealed class Unwritable : SettingsAsset
+    {
+        [RemoteSetting("broken", parser: RemoteSettingAttribute.Parser.JSON)] public Endless Broken = new();
+
+        public sealed class Endless : IEnumerable<int>
+        {
+            public IEnumerator<int> GetEnumerator() => throw new InvalidOperationException("Unwritable");
+
+            IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+        }
     }
 
     private sealed class Probe : SettingsAsset
