@@ -11,7 +11,7 @@ public static class ConsentChecks
 
     public static IEnumerable<string> CheckPopup(Workspace _) => LoggedFaults.Of(() =>
     {
-        if (Polyglen.Instance.MainService is null)
+        if (Polyglen.Instance?.MainService is null)
             Polyglen.InjectDefault();
         ConsentPopupTemplate.Provide();
         var popup = Assets.Require<Template<ConsentPromptViewBase>>(ConsentPopupTemplate.Path).Instantiate().Owner;

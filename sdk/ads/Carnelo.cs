@@ -110,7 +110,7 @@ public sealed class Carnelo : Module<Carnelo, CarneloConfig, CarneloDebugger>
         var verdict = string.IsNullOrEmpty(adId) ? "Ad ID is invalid."
             : isTester ? "Ad ID is in the testers list."
             : "Ad ID isn't in the testers list.";
-        MainThreadDispatcher.Instance.Enqueue(() => Logger.Debug(verdict));
+        MainThreadDispatcher.Instance?.Enqueue(() => Logger.Debug(verdict));
     }
 
     private void StartService(IMediationService<IMediationServiceConfig> service, Action<InitializationResult> setResult)

@@ -22,10 +22,10 @@ public sealed class AdmostAnalyticsService : AnalyticsService<AdmostAnalyticsSer
             Logger.Info("Initialized with failure. Reason: Timeout");
             setResult(InitializationResult.FailedToInitialize);
         };
-        TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, onTimeout);
+        TimeoutManager.Instance?.StartListeningForTimeout(TimeoutManager.InitializationContext, onTimeout);
         VGAdmostBridge.Instance.WhenInitialized(() =>
         {
-            TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, onTimeout);
+            TimeoutManager.Instance?.StopListeningForTimeout(TimeoutManager.InitializationContext, onTimeout);
             setResult(InitializationResult.Initialized);
         });
     }

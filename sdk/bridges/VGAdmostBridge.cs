@@ -54,7 +54,7 @@ public sealed class VGAdmostBridge : SDKBridge<VGAdmostBridge>
         // Taken here, since the SDK answers on a thread that may not make scene objects.
         var dispatcher = MainThreadDispatcher.Instance;
         AMRSDK.startWithConfig(
-            start, (isInitialized, error) => dispatcher.Enqueue(() => OnInitialized(isInitialized, error, setResult)));
+            start, (isInitialized, error) => dispatcher?.Enqueue(() => OnInitialized(isInitialized, error, setResult)));
     }
 
     private void OnInitialized(bool isInitialized, string? errormessage, Action<InitializationResult> setResult)

@@ -17,7 +17,7 @@ public sealed class VGGameServicesBridge : SDKBridge<VGGameServicesBridge>
     public static void Init() => Instance.Initialize();
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
-        MainThreadDispatcher.Instance.EnqueueAsync(() => Start(setResult));
+        MainThreadDispatcher.Instance?.EnqueueAsync(() => Start(setResult));
 
     private static void SetExternalUserId()
     {

@@ -15,7 +15,7 @@ public sealed partial class DataUsageConsentManager
     protected override void Initialize(Action<InitializationResult> setResult)
     {
         _initResult = setResult;
-        Polyglen.Instance.Initialize();
+        Polyglen.Instance?.Initialize();
         After(PrivacyPolicy.Instance, () =>
         {
             Log.InfoFormat("User Response: {0}", StoredConsent);
@@ -77,7 +77,7 @@ public sealed partial class DataUsageConsentManager
         if (Service?.CurrentArea is null)
         {
             Log.Debug("Current Area is not determined yet. Fetching GDPR status...");
-            TimeoutManager.Instance.CreateContext(LookupContext, LookupSeconds);
+            TimeoutManager.Instance?.CreateContext(LookupContext, LookupSeconds);
             FetchGeoLocation().Start();
         }
 
@@ -136,7 +136,7 @@ public sealed partial class DataUsageConsentManager
     private static void OpenDefaultPopup(Action onDismissed)
     {
         Log.Debug("Opening Default Popup...");
-        MainThreadDispatcher.Instance.Enqueue(() =>
+        MainThreadDispatcher.Instance?.Enqueue(() =>
         {
             if (Config?.DefaultPopupTemplate?.Instantiate() is not { } popup)
             {

@@ -35,15 +35,15 @@ public sealed partial class DataUsageConsentManager
             yield break;
         }
 
-        TimeoutManager.Instance.StartListeningForTimeout(LookupContext, OnTimeout);
+        TimeoutManager.Instance?.StartListeningForTimeout(LookupContext, OnTimeout);
         yield return Wait.For(request);
-        if (!TimeoutManager.Instance.HasTimedOut(LookupContext))
+        if (TimeoutManager.Instance?.HasTimedOut(LookupContext) == false)
             OnDownloadStringCompleted(request, method);
     }
 
     private static void OnDownloadStringCompleted(WebRequest request, GeoLocationDetectionURL method)
     {
-        TimeoutManager.Instance.StopListeningForTimeout(LookupContext, OnTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(LookupContext, OnTimeout);
         if (!request.Succeeded)
         {
             EndFetchGdprRoutineWithFailure($"Request error - {request.Error} with {method}");
@@ -80,7 +80,7 @@ public sealed partial class DataUsageConsentManager
 
     private static void OnTimeout()
     {
-        TimeoutManager.Instance.StopListeningForTimeout(LookupContext, OnTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(LookupContext, OnTimeout);
         EndFetchGdprRoutineWithFailure("request time out");
     }
 

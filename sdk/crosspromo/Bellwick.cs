@@ -55,7 +55,7 @@ public sealed partial class Bellwick : Module<Bellwick, BellwickConfig, Bellwick
         _resultCallback = setResult;
         After(Skelda.Instance, () =>
         {
-            TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
+            TimeoutManager.Instance?.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
             InitializeModule();
         });
     }
@@ -86,7 +86,7 @@ public sealed partial class Bellwick : Module<Bellwick, BellwickConfig, Bellwick
     private static void OnTimeout() => Fail(FailureReason.Timeout);
 
     private static void StopTimeout() =>
-        TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
 
     private static void Fail(FailureReason reason)
     {

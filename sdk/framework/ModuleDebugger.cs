@@ -28,7 +28,7 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
     public void Initialize()
     {
         if (!_initialized)
-            MainThreadDispatcher.Instance.Enqueue(InitializeInternal());
+            MainThreadDispatcher.Instance?.Enqueue(InitializeInternal());
     }
 
     public void ExpandOptions()

@@ -41,10 +41,10 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
     public void StartTimeout(string context, bool abortInitializationOnTimeout)
     {
         AbortInitializationOnTimeout = abortInitializationOnTimeout;
-        TimeoutManager.Instance.StartListeningForTimeout(context, OnTimeout);
+        TimeoutManager.Instance?.StartListeningForTimeout(context, OnTimeout);
     }
 
-    public void StopTimeout(string context) => TimeoutManager.Instance.StopListeningForTimeout(context, OnTimeout);
+    public void StopTimeout(string context) => TimeoutManager.Instance?.StopListeningForTimeout(context, OnTimeout);
 
     private void OnTimeout()
     {

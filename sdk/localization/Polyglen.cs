@@ -29,7 +29,7 @@ public sealed class Polyglen : AsyncSingletonBehaviour<Polyglen>
 
     public ILocalizeService? MainService { get; private set; }
 
-    public static void InjectDefault() => Instance.SetService(nameof(DefaultLocalizeService), new DefaultLocalizeService());
+    public static void InjectDefault() => Instance?.SetService(nameof(DefaultLocalizeService), new DefaultLocalizeService());
 
     public static void InvokeLanguageChange() => OnLanguageChange?.Invoke(ActiveLanguageCode);
 

@@ -88,7 +88,7 @@ public sealed class Pinnock : Module<Pinnock, PinnockConfig, PinnockDebugger>
                 Continue(setResult);
                 break;
             case PermissionStatus.NotRequested or PermissionStatus.RequestPending:
-                RoutineManager.Instance.StartRoutine(AskPermission(setResult));
+                RoutineManager.Instance?.StartRoutine(AskPermission(setResult));
                 break;
             default:
                 setResult(InitializationResult.FailedToInitialize);

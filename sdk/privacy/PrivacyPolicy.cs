@@ -45,7 +45,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
         _initResult = setResult;
         if (config.Mode == RedirectMode.InGamePopup)
         {
-            TimeoutManager.Instance.CreateContext(TimeoutContext, config.fetchRequestTimeout);
+            TimeoutManager.Instance?.CreateContext(TimeoutContext, config.fetchRequestTimeout);
             _initRoutine = FetchText(config).Start();
             return;
         }
@@ -63,7 +63,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
 
     private static IEnumerable<Wait> FetchText(PrivacyPolicyConfig config)
     {
-        TimeoutManager.Instance.StartListeningForTimeout(TimeoutContext, OnTimeout);
+        TimeoutManager.Instance?.StartListeningForTimeout(TimeoutContext, OnTimeout);
         var policy = FetchRequestFromUrl(config.privacyPolicyTextFetchURL);
         var terms = FetchRequestFromUrl(config.termsAndConditionsTextFetchURL);
 
@@ -72,7 +72,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
         yield return Wait.Until(() => terms?.IsDone ?? true);
         TakeText(terms, "Terms and conditions", ref config.termsAndConditionsText);
 
-        TimeoutManager.Instance.StopListeningForTimeout(TimeoutContext, OnTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(TimeoutContext, OnTimeout);
         _initResult?.Invoke(InitializationResult.Initialized);
     }
 
@@ -91,7 +91,7 @@ public sealed class PrivacyPolicy : Module<PrivacyPolicy, PrivacyPolicyConfig, P
     private static void OnTimeout()
     {
         _initRoutine?.Stop();
-        TimeoutManager.Instance.StopListeningForTimeout(TimeoutContext, OnTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(TimeoutContext, OnTimeout);
         Instance.FailureReason = FailureReason.Timeout;
         _initResult?.Invoke(InitializationResult.FailedToInitialize);
     }

@@ -37,7 +37,7 @@ public sealed class Rovelle : Module<Rovelle, RovelleConfig, RovelleDebugger>
         if (DontAskAgain)
             onDismiss?.Invoke();
         else
-            RoutineManager.Instance.StartRoutine(Review(StoreReview.CreateManager(), onDismiss));
+            RoutineManager.Instance?.StartRoutine(Review(StoreReview.CreateManager(), onDismiss));
     }
 
     public static void RequestBiasedJudgement(Action? onDismiss = null)

@@ -123,7 +123,7 @@ public class BadFileTests : DeviceTest
             game.ExpectsExceptions = true;
             WinALevel(game);
             Assert.All(game.Log.Where(entry => entry.Kind == LogKind.Exception), entry => Assert.Matches(AboutData, entry.Text));
-            Assert.Equal("Welcome!", Polyglen.Instance.MainService!.Get("Welcome", "?"));
+            Assert.Equal("Welcome!", Polyglen.Instance!.MainService!.Get("Welcome", "?"));
             complaints = [.. game.Log.Where(entry => entry.Kind >= LogKind.Warning).Select(entry => entry.ToString())];
         });
         return complaints;

@@ -69,7 +69,7 @@ public sealed class ApplovinMediationService
 
         var dispatcher = MainThreadDispatcher.Instance;
         MaxSdkCallbacks.OnSdkInitializedEvent += configuration =>
-            dispatcher.Enqueue(() => OnSdkInitializedEvent(configuration, setResult));
+            dispatcher?.Enqueue(() => OnSdkInitializedEvent(configuration, setResult));
         MaxSdk.SetVerboseLogging(Settings.VerboseLogging);
         MaxSdk.SetSdkKey(key);
         AdjustAnalyticsService.Instance.WhenInitialized(SetUserId);

@@ -54,7 +54,7 @@ public sealed partial class AdjustAnalyticsService
         Line("JsonResponse", response.JsonResponse is { } json ? FieldJson.Write(json) : null),
         last);
 
-    private void LogLater(params string?[] lines) => MainThreadDispatcher.Instance.Enqueue(() =>
+    private void LogLater(params string?[] lines) => MainThreadDispatcher.Instance?.Enqueue(() =>
     {
         foreach (var line in lines.OfType<string>())
             Logger.Debug(line);

@@ -14,13 +14,18 @@ public sealed class GlobalEventsManager : SingletonBehaviour<GlobalEventsManager
 
     public static GameEvent Save { get; } = new();
 
+    /// <summary>Once the shutdown has begun there may be no manager: then there is no active screen, and a new one is not kept.
+    /// </summary>
     public static string? ActiveUI
     {
-        get => Instance._activeUi;
+        get => Instance?._activeUi;
         set
         {
-            Instance._activeUi = value;
-            Instance.Debug(value is null ? "There is no active UI." : "Active UI is " + value);
+            if (Instance is not { } instance)
+                return;
+
+            instance._activeUi = value;
+            instance.Debug(value is null ? "There is no active UI." : "Active UI is " + value);
         }
     }
 

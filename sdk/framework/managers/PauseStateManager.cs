@@ -9,7 +9,7 @@ public sealed class PauseStateManager : SingletonBehaviour<PauseStateManager>
 
     public static Subject<bool> Paused { get; } = new(false);
 
-    public static void Inject() => Instance.SetExternalPauseStateGetter(() => true);
+    public static void Inject() => Instance?.SetExternalPauseStateGetter(() => true);
 
     /// <param name="externalPauseStateGetter">Asked whether a loss of focus or a pause counts as paused.</param>
     public void SetExternalPauseStateGetter(Func<bool> externalPauseStateGetter) =>

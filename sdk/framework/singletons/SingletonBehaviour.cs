@@ -11,7 +11,7 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
     private static bool _shuttingDown;
 
     /// <summary>Null only if it is first asked for after the shutdown has begun.</summary>
-    public static T Instance
+    public static T? Instance
     {
         get
         {
@@ -20,7 +20,7 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
             {
                 if (!_isResolved)
                     Resolve();
-                return _instance!;
+                return _instance;
             }
         }
     }

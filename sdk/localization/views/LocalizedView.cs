@@ -13,7 +13,7 @@ public sealed class LocalizedView : LocalizedViewBase
 
     private readonly Dictionary<string, Subject<string>> _subjects = [];
 
-    public ILocalizeHelper? Localizer => localizer ??= Polyglen.Instance.MainService;
+    public ILocalizeHelper? Localizer => localizer ??= Polyglen.Instance?.MainService;
 
     /// <summary>Begins to follow a key. The callback gets its text at once.</summary>
     public void Set(string key, Subject<string>.SubscriptionCallback? callback)
@@ -37,7 +37,7 @@ public sealed class LocalizedView : LocalizedViewBase
 
     protected override void Initialize()
     {
-        localizer = Polyglen.Instance.MainService;
+        localizer = Polyglen.Instance?.MainService;
         foreach (var (key, label) in localizedTexts)
             Set(key, (_, text) => label.Text = text);
     }

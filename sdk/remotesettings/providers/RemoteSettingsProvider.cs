@@ -29,7 +29,7 @@ public abstract class RemoteSettingsProvider<TProvider>
     protected sealed override void Initialize(Action<InitializationResult> setResult)
     {
         _initResult = setResult;
-        TimeoutManager.Instance.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
+        TimeoutManager.Instance?.StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
         WhenAnswered(Bridge, OnBridgeAnswered);
     }
 
@@ -43,7 +43,7 @@ public abstract class RemoteSettingsProvider<TProvider>
 
     protected void Report(InitializationResult result)
     {
-        TimeoutManager.Instance.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
         _initResult?.Invoke(result);
     }
 

@@ -51,7 +51,7 @@ public class ConsentPopupTests : DeviceTest
 
             foreach (var (code, verb) in new[] { ("fr", "téléchargé"), ("es", "descargar"), ("en", "downloading") })
             {
-                Polyglen.Instance.ChangeLanguageByCode(code);
+                Polyglen.Instance!.ChangeLanguageByCode(code);
                 Assert.True(game.Sees(verb + " Fennomar") && game.Sees("13") && !game.Sees("{"), code);
             }
 

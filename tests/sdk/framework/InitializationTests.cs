@@ -134,7 +134,7 @@ public class InitializationTests : DeviceTest
     public void A_singletons_waiters_only_hear_its_first_result() => Device.LaunchEngine(game =>
     {
         List<string> heard = [];
-        var singleton = ProbeSingleton.Instance;
+        var singleton = ProbeSingleton.Instance!;
         singleton.WhenReady(result => heard.Add($"{result}"));
         singleton.WhenInitialized(() => heard.Add("success"));
         singleton.WhenFailedToInitialize(() => heard.Add("failure"));

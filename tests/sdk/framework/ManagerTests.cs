@@ -9,7 +9,7 @@ public class ManagerTests : DeviceTest
     public void Work_from_another_thread_runs_in_order_within_one_frame_despite_failures() => Device.LaunchEngine(game =>
     {
         List<string> ran = [];
-        var dispatcher = MainThreadDispatcher.Instance;
+        var dispatcher = MainThreadDispatcher.Instance!;
         Task<bool>? failing = null;
         game.Host.RunInBackground(() =>
         {
@@ -106,7 +106,7 @@ public class ManagerTests : DeviceTest
     {
         List<string> calls = [];
         Action twice = () => calls.Add($"twice@{Clock.RealTime:F0}"), leaving = () => calls.Add("left");
-        var timeouts = TimeoutManager.Instance;
+        var timeouts = TimeoutManager.Instance!;
         timeouts.StartListeningForTimeout("Shared", twice);
         game.Wait(3);
         timeouts.StartListeningForTimeout("Shared", twice);
@@ -124,11 +124,14 @@ public class ManagerTests : DeviceTest
     });
 
     [Fact]
-    public void A_manager_first_asked_for_after_the_quit_is_not_made() => Device.LaunchEngine(game =>
+    public void A_manager_first_asked_for_after_the_quit_is_not_made_and_its_callers_cope() => Device.LaunchEngine(game =>
     {
         Runtime.Quit();
+        GlobalEventsManager.ActiveUI = "Shop";
 
         Assert.Null(RoutineManager.Instance);
+        Assert.Null(GlobalEventsManager.ActiveUI);
         Assert.True(game.Logged("RoutineManager has already destroyed, returning null."));
+        Assert.True(game.Logged("GlobalEventsManager has already destroyed, returning null."));
     });
 }

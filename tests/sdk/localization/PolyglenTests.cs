@@ -27,7 +27,7 @@ public class PolyglenTests : DeviceTest
         {
             List<string?> heard = [];
             Polyglen.OnLanguageChange += heard.Add;
-            Assert.Equal([true, true, false], new[] { "es", "es", "xx" }.Select(Polyglen.Instance.ChangeLanguageByCode));
+            Assert.Equal([true, true, false], new[] { "es", "es", "xx" }.Select(Polyglen.Instance!.ChangeLanguageByCode));
             Assert.Equal(["es"], heard);
             Assert.True(game.Logged("Cannot find a xx in existing locales."));
         });
@@ -63,7 +63,7 @@ public class PolyglenTests : DeviceTest
         {
             foreach (var (code, text) in new[] { ("de", "?"), ("es", "¡Hola!"), ("fr", "Welcome!") })
             {
-                Polyglen.Instance.ChangeLanguageByCode(code);
+                Polyglen.Instance!.ChangeLanguageByCode(code);
                 Assert.Equal(text, Text("Welcome"));
             }
 
@@ -75,7 +75,7 @@ public class PolyglenTests : DeviceTest
     public void Without_settings_the_module_fails_and_consent_is_still_asked() =>
         Device.BeforeConsent().WriteAsset("Config/LanguageConfig.json", null).LaunchSdk(game =>
         {
-            Assert.Equal((true, InitializationResult.FailedToInitialize), (Polyglen.IsReady, Polyglen.Instance.State.Value));
+            Assert.Equal((true, InitializationResult.FailedToInitialize), (Polyglen.IsReady, Polyglen.Instance!.State.Value));
             game.StartConsent();
             game.Wait(1);
             Assert.True(game.Logged("LanguageConfig does not exist.") && game.Sees("Thanks for downloading Fennomar!"));
@@ -91,11 +91,11 @@ public class PolyglenTests : DeviceTest
             var label = new UiCanvas("Canvas", UiLayer.Screen).Box("Label", 900, 100).Label("");
             var view = label.Owner.Add(new LocalizedView { localizedTexts = { ["Welcome"] = label } });
             var width = label.TextWidth;
-            Polyglen.Instance.ChangeLanguageByCode("fr");
+            Polyglen.Instance!.ChangeLanguageByCode("fr");
             Assert.True(label.Text == "Welcome!" && label.TextWidth > width);
 
             view.Enabled = false;
-            Polyglen.Instance.ChangeLanguageByCode("de");
+            Polyglen.Instance!.ChangeLanguageByCode("de");
             Assert.Equal("Welcome!", label.Text);
             view.Enabled = true;
             Assert.Equal("Willkommen!", label.Text);
@@ -117,9 +117,9 @@ public class PolyglenTests : DeviceTest
             helper.InitializeDefault();
             string[] keys = ["Hello", "Bye", "Thanks"];
             Assert.Equal(["Hello", "Bye", "?"], keys.Select(key => helper.Get(key, "?")));
-            Polyglen.Instance.ChangeLanguageByCode("de");
+            Polyglen.Instance!.ChangeLanguageByCode("de");
             Assert.Equal(["Hallo", "Bye", "Danke"], keys.Select(key => helper.Get(key, "?")));
         });
 
-    private static string Text(string key) => Polyglen.Instance.MainService!.Get(key, "?");
+    private static string Text(string key) => Polyglen.Instance!.MainService!.Get(key, "?");
 }

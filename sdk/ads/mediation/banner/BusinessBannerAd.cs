@@ -107,15 +107,15 @@ public sealed class BusinessBannerAd : CompositeAd, IAdPartialScreen
         if (!Config.FastBannerTimeoutEnabled)
             return;
 
-        TimeoutManager.Instance.CreateContext(FastBannerTimeoutContext, Config.FastBannerTimeout);
-        TimeoutManager.Instance.StartListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
+        TimeoutManager.Instance?.CreateContext(FastBannerTimeoutContext, Config.FastBannerTimeout);
+        TimeoutManager.Instance?.StartListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
     }
 
     private void EndFastPhase()
     {
         _phase = FastPhase.Over;
         _fastBanner.Shown -= OnContinueAfterFastBanner;
-        TimeoutManager.Instance.StopListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(FastBannerTimeoutContext, OnFastBannerTimeout);
         foreach (var format in OtherFormats)
             format.UnblockLoad();
     }

@@ -102,8 +102,8 @@ public abstract class MultiFullScreenAd : CompositeAd, IAdFullScreen
         if (FirstAdTimeoutSeconds is not { } seconds)
             return;
 
-        TimeoutManager.Instance.CreateContext(_timeoutContext, seconds);
-        TimeoutManager.Instance.StartListeningForTimeout(_timeoutContext, FirstAdTimeout);
+        TimeoutManager.Instance?.CreateContext(_timeoutContext, seconds);
+        TimeoutManager.Instance?.StartListeningForTimeout(_timeoutContext, FirstAdTimeout);
     }
 
     private void FirstAdTimeout()
@@ -117,7 +117,7 @@ public abstract class MultiFullScreenAd : CompositeAd, IAdFullScreen
         Log("Continue after first ad...");
         _adList[0].Loaded -= ContinueAfterFirstAd;
         _adList[0].FailedToLoad -= ContinueAfterFirstAd;
-        TimeoutManager.Instance.StopListeningForTimeout(_timeoutContext, FirstAdTimeout);
+        TimeoutManager.Instance?.StopListeningForTimeout(_timeoutContext, FirstAdTimeout);
         Load();
     }
 

@@ -88,7 +88,7 @@ public abstract class AdUnit(string format, AdCallbacks callbacks, string callba
         void Answer(string key, object value)
         {
             handOver(key, value);
-            MainThreadDispatcher.Instance.Enqueue(load);
+            MainThreadDispatcher.Instance?.Enqueue(load);
         }
     }
 
@@ -123,7 +123,7 @@ public abstract class AdUnit(string format, AdCallbacks callbacks, string callba
         if (!Accepts(reportedId))
             return;
 
-        MainThreadDispatcher.Instance.Enqueue(() =>
+        MainThreadDispatcher.Instance?.Enqueue(() =>
         {
             LogCallback(callback, $"{callbackPrefix}{callback}: {reportedId}", record);
             handle?.Invoke();
