@@ -21,13 +21,15 @@ public sealed class GiftManager : BaseBehaviour
     public override void Initialize(GameManager gameManager)
     {
         base.Initialize(gameManager);
-        CheckRemoteConfig();
+
+        // Undos owed by a collection are paid even when the settings have since switched it off.
         foreach (var collection in giftCollections)
         {
             collection.Initialize(gameManager);
             collection.GrantMetaGift();
         }
 
+        CheckRemoteConfig();
         SetTargetGiftCollection();
         _collectedGiftLevelNumbers = ReadCollectedLevels();
         if (PlayerData.IsFirstSessionForGiftPanel)

@@ -106,6 +106,12 @@ public sealed partial class Bellwick
 
     private static void PruneImages(List<string> imageUrls)
     {
+        // The map is saved only once all of the start's images are in, so an earlier end of the program leaves files
+        // that no record names.
+        HashSet<string> recorded = [.. _moduleData.images.Values, .. _moduleData.videos.Values];
+        foreach (var path in DataFolderFiles().Where(path => !recorded.Contains(path)))
+            DeleteDownload(path);
+
         // With a gap in the list there is no telling which image is missing from it, so all are kept.
         if (imageUrls.Exists(string.IsNullOrEmpty))
             return;
@@ -113,8 +119,27 @@ public sealed partial class Bellwick
         foreach (var (address, path) in _moduleData.images.ExceptBy(imageUrls, image => image.Key).ToList())
         {
             _moduleData.images.Remove(address);
-            if (Path.GetFileName(path) is var name && Guid.TryParse(name, out _) && path == $"{App.DataFolder}/{name}")
-                DataFiles.TryWrite(path, () => File.Delete(path));
+            DeleteDownload(path);
+        }
+    }
+
+    /// <summary>Deletes only what a download may have written: a file named by a GUID, directly in the data folder.</summary>
+    private static void DeleteDownload(string path)
+    {
+        if (Path.GetFileName(path) is var name && Guid.TryParse(name, out _) && path == $"{App.DataFolder}/{name}")
+            DataFiles.TryWrite(path, () => File.Delete(path));
+    }
+
+    /// <summary>Paths in the form that a download records; none when the folder cannot be read.</summary>
+    private static List<string> DataFolderFiles()
+    {
+        try
+        {
+            return [.. Directory.GetFiles(App.DataFolder).Select(file => $"{App.DataFolder}/{Path.GetFileName(file)}")];
+        }
+        catch (Exception exception) when (DataFiles.IsFileError(exception))
+        {
+            return [];
         }
     }
 

@@ -41,42 +41,17 @@ public sealed class Kitmoor : Module<Kitmoor, KitmoorConfig, KitmoorDebugger>
 
     public static IEnumerable<ItemEntry> GetEntries() => Instance.Ready ? Inventory.Values : [];
 
-    public static void AddItem(string itemId, int quantity)
-    {
-        if (!Instance.Ready || Config?.itemDatabase.GetValueOrDefault(itemId) is not { } item)
-            return;
+    public static void AddItem(string itemId, int quantity) => Add(itemId, quantity);
 
-        var (least, most) = item.MaxQuantity > 0 ? (0, item.MaxQuantity) : (int.MinValue, int.MaxValue);
-        if (Inventory.TryGetValue(itemId, out var entry))
-        {
-            entry.quantity = (int)Math.Clamp((long)entry.quantity + quantity, least, most);
-        }
-        else
-        {
-            quantity = Math.Min(quantity, most);
-            Inventory[itemId] = new() { item = item, quantity = quantity };
-        }
-
-        Announce(ItemAdded, itemId, quantity);
-    }
-
-    public static void RemoveItem(string itemId, int quantity)
-    {
-        if (EntryOf(itemId) is not { } entry)
-            return;
-
-        var before = entry.quantity;
-        entry.quantity = (int)Math.Max(0, before - Math.Abs((long)quantity));
-        Announce(ItemRemoved, itemId, before - entry.quantity);
-    }
+    public static void RemoveItem(string itemId, int quantity) => Remove(itemId, Math.Abs((long)quantity));
 
     public static void SetOwnedQuantity(string itemId, int quantity)
     {
-        var owned = GetOwnedQuantity(itemId);
-        if (quantity < owned)
-            RemoveItem(itemId, owned - quantity);
-        else if (quantity > owned)
-            AddItem(itemId, quantity - owned);
+        var change = (long)quantity - GetOwnedQuantity(itemId);
+        if (change < 0)
+            Remove(itemId, -change);
+        else if (change > 0)
+            Add(itemId, change);
     }
 
     public static void Save()
@@ -114,6 +89,40 @@ public sealed class Kitmoor : Module<Kitmoor, KitmoorConfig, KitmoorDebugger>
         if (!AutoSave)
             GlobalEventsManager.Save.Subscribe(Save);
         setResult(InitializationResult.Initialized);
+    }
+
+    // The sums run in 64 bits, since a difference of two quantities may not fit in 32.
+    private static void Add(string itemId, long quantity)
+    {
+        if (!Instance.Ready || Config?.itemDatabase.GetValueOrDefault(itemId) is not { } item)
+            return;
+
+        var (least, most) = item.MaxQuantity > 0 ? (0, item.MaxQuantity) : (int.MinValue, int.MaxValue);
+        int announced;
+        if (Inventory.TryGetValue(itemId, out var entry))
+        {
+            entry.quantity = (int)Math.Clamp(entry.quantity + quantity, least, most);
+
+            // The event speaks in 32 bits, so a larger request is told as the most that it can carry.
+            announced = (int)Math.Clamp(quantity, int.MinValue, int.MaxValue);
+        }
+        else
+        {
+            announced = (int)Math.Clamp(quantity, int.MinValue, most);
+            Inventory[itemId] = new() { item = item, quantity = announced };
+        }
+
+        Announce(ItemAdded, itemId, announced);
+    }
+
+    private static void Remove(string itemId, long amount)
+    {
+        if (EntryOf(itemId) is not { } entry)
+            return;
+
+        var before = entry.quantity;
+        entry.quantity = (int)Math.Max(0, before - amount);
+        Announce(ItemRemoved, itemId, before - entry.quantity);
     }
 
     private static ItemEntry? EntryOf(string itemId) => Instance.Ready ? Inventory.GetValueOrDefault(itemId) : null;

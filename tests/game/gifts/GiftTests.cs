@@ -109,10 +109,12 @@ public sealed class GiftTests : DeviceTest
         });
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(10)]
-    [InlineData(15)]
-    public void A_collections_undos_are_granted_once_whenever_the_program_dies(int secondsIntoPopup)
+    [InlineData(2, "true")]
+    [InlineData(10, "true")]
+    [InlineData(15, "true")]
+    [InlineData(2, "false")]
+    [InlineData(10, "false")]
+    public void A_collections_undos_are_granted_once_whenever_the_program_dies(int secondsIntoPopup, string catIsOn)
     {
         HavingCollected(cat: 3).Launch(game =>
         {
@@ -124,6 +126,9 @@ public sealed class GiftTests : DeviceTest
             Assert.Equal(secondsIntoPopup == 10, game.Sees("X5"));
             game.Kill();
         });
+
+        // The cat's collection stands second, so this setting switches it off alone.
+        Device.WriteData("remote-config.json", $$"""{ "hasSecondGift": {{catIsOn}} }""");
         Device.Launch(HasTenUndos).Launch(HasTenUndos);
 
         static void HasTenUndos(RunningGame game)

@@ -1,6 +1,7 @@
 using VantorelGames.BellwickModule;
 using VantorelGames.BellwickModule.Models;
 using VantorelGames.Gantrel;
+using VantorelGames.SkeldaModule;
 
 namespace Fennomar.Tests.CrossPromoTests;
 
@@ -53,6 +54,30 @@ public class DownloadTests : PromoTest
         ServeImage("/error");
         Device.LaunchSdk(Start);
         Assert.Single(Downloads);
+    }
+
+    [Fact]
+    public void Images_written_before_a_kill_are_removed_at_the_next_start()
+    {
+        var release = new TaskCompletionSource();
+        string written = ServeImage("/written"), held = ServeImage("/held", release.Task);
+        var others = new[] { "notes.txt", $"{Guid.NewGuid()}/{Guid.NewGuid()}" };
+        foreach (var other in others)
+            Device.WriteData(other, "mine");
+
+        Promote(new CrossPromo { title = "A", hrImages = [written, held] }).LaunchSdk(game =>
+        {
+            game.WaitsForWeb = false;
+            Skelda.Instance.Initialize();
+            Bellwick.Instance.Initialize();
+            game.WaitOnOtherProcess(() => Downloads.Length == 1);
+            game.Kill();
+        });
+        release.SetResult();
+
+        Promote(new CrossPromo { title = "A", hrImages = [written, ""] }).LaunchSdk(Start);
+        Assert.Single(Downloads);
+        Assert.All(others, other => Assert.Equal("mine", Device.ReadData(other)));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public class KitmoorTests : DeviceTest
     [InlineData("life", "+3 --2", 1, "+3 -2")]
     [InlineData("coin", "+1000 =1000 =990 =995", 995, "+1000 -10 +5")]
     [InlineData("coin", "+2147483647 +1", int.MaxValue, "+2147483647 +1")]
+    [InlineData("coin", "+-10 =2147483647", int.MaxValue, "+-10 +2147483647")]
+    [InlineData("coin", "+2147483647 =-2147483648", 0, "+2147483647 -2147483647")]
     [InlineData("coin", "-1", 0, "")]
     [InlineData("unknown", "+1", 0, "")]
     public void Changes_respect_the_cap_and_are_announced(string item, string changes, int owned, string announced) => Device
