@@ -4,43 +4,59 @@ using Fennomar.Authoring.Localization;
 using Fennomar.Authoring.Promos;
 using Fennomar.Authoring.Settings;
 using VantorelGames.CarneloModule;
+using VantorelGames.OmbrinModule;
 
 namespace Fennomar.Authoring;
 
-/// <summary>Every check that authors run over the assets. A check gives one line for each thing that it finds wrong.</summary>
+/// <summary>
+/// Every check that authors run over the assets. A check gives one finding for each thing that it finds wrong or doubtful.
+/// </summary>
 public static class Checks
 {
-    private static readonly (string Subject, Func<Workspace, IEnumerable<string>> Find)[] All =
+    private static readonly (string Subject, Func<Workspace, IEnumerable<Finding>> Find)[] All =
     [
-        ("levels", LevelFile.Check),
-        ("settings files", SettingsFiles.Check),
-        ("game settings", SettingsFiles.CheckGame),
-        ("texts", TextAssets.Check),
-        ("consent popup", ConsentChecks.CheckPopup),
-        ("rating prompts", RatingChecks.CheckPrompts),
-        ("promos", PromoMedia.Check),
-        ("events table", EventCatalogue.Check),
-        ("provider map", ProviderMap.Check),
-        ("ad settings", _ => from verdict in CarneloConfig.ValidateAll() where !verdict.IsValid select verdict.Message),
+        ("levels", Faults(LevelFile.Check)),
+        ("settings files", Faults(SettingsFiles.Check)),
+        ("game settings", Faults(SettingsFiles.CheckGame)),
+        ("texts", Faults(TextAssets.Check)),
+        ("consent popup", Faults(ConsentChecks.CheckPopup)),
+        ("rating prompts", Faults(RatingChecks.CheckPrompts)),
+        ("promos", Faults(PromoMedia.Check)),
+        ("events table", Faults(EventCatalogue.Check)),
+        ("provider map", Faults(ProviderMap.Check)),
+        ("ad settings", _ =>
+            from verdict in CarneloConfig.ValidateAll()
+            where !verdict.IsValid
+            select new Finding(verdict.Message, IsWarning: verdict.Kind is MessageKind.Info or MessageKind.Warning)),
     ];
 
+    /// <returns>Failed when any check has found a fault; warnings alone leave the command successful.</returns>
     public static int Run(Workspace workspace)
     {
         var clean = true;
         foreach (var (subject, find) in All)
         {
             var findings = FindingsOf(find, workspace);
-            workspace.Output.WriteLine($"{subject}: {(findings is [] ? "ok" : $"{findings.Count} to mend")}");
+            var faults = findings.Count(finding => !finding.IsWarning);
+            var warnings = findings.Count - faults;
+            var summary = faults == 0 ? "ok" : $"{faults} to mend";
+            if (warnings > 0)
+                summary += $", {warnings} warning{(warnings == 1 ? "" : "s")}";
+
+            workspace.Output.WriteLine($"{subject}: {summary}");
             foreach (var finding in findings)
-                workspace.Output.WriteLine($"  {finding}");
-            clean &= findings is [];
+                workspace.Output.WriteLine($"  {(finding.IsWarning ? "warning: " : "")}{finding.Text}");
+            clean &= faults == 0;
         }
 
         return clean ? Command.Succeeded : Command.Failed;
     }
 
+    private static Func<Workspace, IEnumerable<Finding>> Faults(Func<Workspace, IEnumerable<string>> find) =>
+        workspace => find(workspace).Select(text => new Finding(text));
+
     /// <summary>An asset that cannot be read is a finding like any other, and does not stop the remaining checks.</summary>
-    private static List<string> FindingsOf(Func<Workspace, IEnumerable<string>> find, Workspace workspace)
+    private static List<Finding> FindingsOf(Func<Workspace, IEnumerable<Finding>> find, Workspace workspace)
     {
         try
         {
@@ -48,7 +64,10 @@ public static class Checks
         }
         catch (Exception exception) when (exception is JsonException || DataFiles.IsFileError(exception))
         {
-            return [exception.Message];
+            return [new(exception.Message)];
         }
     }
 }
+
+/// <summary>What a check found. A warning is worth reading but is no fault.</summary>
+public sealed record Finding(string Text, bool IsWarning = false);

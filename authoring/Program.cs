@@ -7,7 +7,7 @@ using Fennomar.Authoring.Sounds;
 
 Command[] commands =
 [
-    new("check", "runs every check of the levels and settings; fails when one finds something", Checks.Run),
+    new("check", "runs every check of the levels and settings; fails when one finds a fault, and prints its warnings", Checks.Run),
     new("levels", "makes the level file and the plot of its difficulty", LevelFile.Generate),
     new("sounds", "synthesises the sound effects", SoundEffects.Generate),
     new("texts", "imports the sheets, the policy and the terms, and hashes the language files", TextAssets.Import),

@@ -32,8 +32,14 @@ public static class DataFiles
     }
 
     /// <summary>Replaces the file so that a kill at any moment leaves the old or the new content, whole.</summary>
-    public static bool TryReplace(string path, byte[] content) => TryWrite(path, () =>
+    public static bool TryReplace(string path, byte[] content) => TryWrite(path, () => Replace(path, content));
+
+    /// <summary>
+    /// As <see cref="TryReplace"/>, for a caller that reports its own failures: a file error is thrown, and nothing is logged.
+    /// </summary>
+    public static void Replace(string path, byte[] content)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".new";
         try
         {
@@ -44,7 +50,7 @@ public static class DataFiles
         {
             File.Delete(draft);
         }
-    });
+    }
 
     /// <summary>Makes the path's folder and runs the writing code. The first failure of a launch is reported.</summary>
     public static bool TryWrite(string path, Action write)

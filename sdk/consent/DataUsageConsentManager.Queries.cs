@@ -77,7 +77,7 @@ public sealed partial class DataUsageConsentManager
     public static UserResponse GetConsent(int vendorID, int[] purposeIDs)
     {
         var question = $"vendor {vendorID} and purposes {string.Join(", ", purposeIDs)}";
-        if (AnswerWithoutPlatform(question) is { } answer)
+        if (AnswerWithoutPlatform(question, isFormatted: true) is { } answer)
             return answer;
 
         if (TcfMap is not { } tcf)
@@ -101,7 +101,7 @@ public sealed partial class DataUsageConsentManager
     }
 
     /// <returns>Null when it is for the consent platform to answer.</returns>
-    private static UserResponse? AnswerWithoutPlatform(string question)
+    private static UserResponse? AnswerWithoutPlatform(string question, bool isFormatted = false)
     {
         // A failed platform requires nothing, which must not turn the refusal that it holds into consent.
         if (_hasServiceFailed && WasConsentRequired)
@@ -113,7 +113,12 @@ public sealed partial class DataUsageConsentManager
         if (IsConsentRequiredInThisLocationFromCmp)
             return null;
 
-        Log.Debug("Consent not required in this location from CMP. Returning Yes for " + question);
+        // A vendor's yes is written from a format, so its entry ends as formatted ones do.
+        const string NotRequired = "Consent not required in this location from CMP. Returning Yes for ";
+        if (isFormatted)
+            Log.DebugFormat(NotRequired + "{0}", question);
+        else
+            Log.Debug(NotRequired + question);
         return UserResponse.Yes;
     }
 

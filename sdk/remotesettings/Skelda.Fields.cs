@@ -1,3 +1,4 @@
+using System.Globalization;
 using VantorelGames.Utilities;
 
 namespace VantorelGames.SkeldaModule;
@@ -52,9 +53,10 @@ public sealed partial class Skelda
             if (field.Mark.UseAsDefault || !DefaultRemoteVariables.ContainsKey(field.CacheId))
                 DefaultRemoteVariables[field.CacheId] = field.Stored;
 
-            Logger.DebugFormat(
+            Logger.Debug(string.Format(
+                CultureInfo.InvariantCulture,
                 "Remote variable field \"{0} ({1} - cache id: {2})\" is waiting for configuration with default value: {3}",
-                field.Mark.Name, field.Field.Name, field.CacheId, Shown(field, DefaultRemoteVariables[field.CacheId]));
+                field.Mark.Name, field.Field.Name, field.CacheId, Shown(field, DefaultRemoteVariables[field.CacheId])));
             _fields.Add(field);
         }
     }

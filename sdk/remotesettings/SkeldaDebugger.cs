@@ -21,7 +21,12 @@ public sealed class SkeldaDebugger : ModuleDebugger<SkeldaDebugger, Skelda, Skel
     private static void LogValues(Dictionary<string, object?> values)
     {
         foreach (var (key, value) in Skelda.Masked(values))
-            Module.Logger.DebugFormat(
-                "{0} = {1}", key, value is string || value?.GetType().IsPrimitive == true ? value : FieldJson.Write(value));
+        {
+            // Only a primitive goes through the format, so only its line ends as formatted ones do.
+            if (value?.GetType().IsPrimitive == true)
+                Module.Logger.DebugFormat("{0} = {1}", key, value);
+            else
+                Module.Logger.Debug(key + " = " + (value as string ?? FieldJson.Write(value)));
+        }
     }
 }

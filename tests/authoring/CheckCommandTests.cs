@@ -30,11 +30,22 @@ public class CheckCommandTests : DeviceTest
     public void An_unreadable_level_file_is_a_finding(string? content) =>
         Device.WriteAsset("levels.json", content).LaunchEngine(_ => Check(Command.Failed, "levels: 1 to mend"));
 
-    private static void Check(int exitCode, string line)
+    [Theory]
+    [InlineData("[]", Command.Succeeded, "ad settings: ok, 1 warning")]
+    [InlineData("[7]", Command.Failed, "ad settings: 1 to mend")]
+    public void An_ad_setting_that_only_warns_is_printed_and_lets_the_check_pass(string thresholds, int exitCode, string line) =>
+        Device.Configure("CarneloConfig", $$"""{"MrecEcpmEventThresholds": {{thresholds}}}""").LaunchEngine(_ =>
+        {
+            var output = Check(exitCode, line);
+            Assert.Equal(thresholds == "[]", output.Contains("  warning: The list is empty. Thus, eCPM events will not be sent"));
+        });
+
+    private static string Check(int exitCode, string line)
     {
         var output = new StringWriter();
         var actual = Checks.Run(new(Repository.Root, output) { AssetsFolder = App.AssetFolder });
         Assert.Contains(line, output.ToString());
         Assert.True(exitCode == actual, output.ToString());
+        return output.ToString();
     }
 }

@@ -64,10 +64,18 @@ public static class Ads
         ad.AdDataObtained += _ => heard.Add("Data");
         ad.RevenueDataObtained += (_, _) => heard.Add("Revenue");
         ad.ErrorDataObtained += (_, error) => heard.Add($"Error({error.OpType} {error.Reason})");
-        ad.FailedToShow += () => heard.Add("FailedToShow");
-        ad.Closed += result => heard.Add($"Closed({result})");
-        ad.Hidden += () => heard.Add("Hidden");
-        ad.Destroyed += () => heard.Add("Destroyed");
+        if (ad is IAdFullScreen fullScreen)
+        {
+            fullScreen.FailedToShow += () => heard.Add("FailedToShow");
+            fullScreen.Closed += result => heard.Add($"Closed({result})");
+        }
+
+        if (ad is IAdPartialScreen view)
+        {
+            view.Hidden += () => heard.Add("Hidden");
+            view.Destroyed += () => heard.Add("Destroyed");
+        }
+
         return heard;
     }
 }

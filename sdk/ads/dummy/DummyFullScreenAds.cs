@@ -3,6 +3,10 @@ namespace VantorelGames.CarneloModule.Services.Dummy;
 /// <summary>A simulated full-screen ad: it is shown and closed within the one call.</summary>
 public abstract class DummyFullScreenAd(string name, string shownName) : DummyAd(name, shownName), IAdFullScreen
 {
+    public event Action? FailedToShow { add => FailedToShowListeners += value; remove => FailedToShowListeners -= value; }
+
+    public event Action<bool>? Closed { add => ClosedListeners += value; remove => ClosedListeners -= value; }
+
     protected virtual bool ClosedResult => true;
 
     public override void Load()

@@ -3,6 +3,10 @@ namespace VantorelGames.CarneloModule.Services.Dummy;
 /// <summary>A simulated view. Every <see cref="Load"/> starts it afresh.</summary>
 public abstract class DummyPartialScreenAd(string name) : DummyAd(name, name), IAdPartialScreen
 {
+    public event Action? Hidden { add => HiddenListeners += value; remove => HiddenListeners -= value; }
+
+    public event Action? Destroyed { add => DestroyedListeners += value; remove => DestroyedListeners -= value; }
+
     public bool IsDestroyed { get; private set; }
 
     public override void Load()

@@ -5,6 +5,10 @@ namespace VantorelGames.CarneloModule;
 /// </summary>
 public abstract class FullScreenFacade(string label) : AdFacade(label), IAdFullScreen
 {
+    public event Action? FailedToShow { add => FailedToShowListeners += value; remove => FailedToShowListeners -= value; }
+
+    public event Action<bool>? Closed { add => ClosedListeners += value; remove => ClosedListeners -= value; }
+
     protected abstract bool LoadsAfterClose { get; }
 
     protected abstract string LoadAfterCloseMessage { get; }

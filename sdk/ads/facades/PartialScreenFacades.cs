@@ -3,6 +3,10 @@ namespace VantorelGames.CarneloModule;
 /// <summary>The facade of a format that shares the screen with the game.</summary>
 public abstract class PartialScreenFacade(string label) : AdFacade(label), IAdPartialScreen
 {
+    public event Action? Hidden { add => HiddenListeners += value; remove => HiddenListeners -= value; }
+
+    public event Action? Destroyed { add => DestroyedListeners += value; remove => DestroyedListeners -= value; }
+
     public bool IsDestroyed => Current is { IsDestroyed: true };
 
     protected abstract override IAdPartialScreen? Current { get; }

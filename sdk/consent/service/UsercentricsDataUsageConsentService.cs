@@ -212,12 +212,10 @@ public sealed class UsercentricsDataUsageConsentService :
             .ToDictionary(id => id.Key, id => id.All(entry => entry.status));
         ConsentUpdated?.Invoke();
 
-        Logger.Debug(consents switch
-        {
-            null => "Consents are null",
-            [] => "Consents are empty",
-            _ => $"Consents ({consents.Count}):",
-        });
+        if (consents is null or [])
+            Logger.Debug(consents is null ? "Consents are null" : "Consents are empty");
+        else
+            Logger.DebugFormat("Consents ({0}):", consents.Count);
         foreach (var consent in consents ?? [])
             LogAsJson("", consent);
     }

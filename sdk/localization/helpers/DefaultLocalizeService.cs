@@ -44,15 +44,25 @@ public sealed class DefaultLocalizeService : BaseLocalizeHelper, ILocalizeServic
     private static byte[]? ImportLanguage(string code, string md5)
     {
         var shipped = WebRequest.GetFile(LocalizationUtility.LocalLanguageFilePath(code));
-        if (shipped.Error is { } error)
-        {
+        if ((shipped.Error ?? Copy(code, shipped.Body)) is { } error)
             EngineLog.Info(error);
+        else
+            LocalizationUtility.SetHash(code, md5);
+        return shipped.Error is null ? shipped.Body : null;
+    }
+
+    /// <returns>Why the copy could not be written; null when it was.</returns>
+    private static string? Copy(string code, byte[] content)
+    {
+        try
+        {
+            DataFiles.Replace(LocalizationUtility.PersistentLanguageFilePath(code), content);
             return null;
         }
-
-        if (DataFiles.TryReplace(LocalizationUtility.PersistentLanguageFilePath(code), shipped.Body))
-            LocalizationUtility.SetHash(code, md5);
-        return shipped.Body;
+        catch (Exception exception) when (DataFiles.IsFileError(exception))
+        {
+            return exception.Message;
+        }
     }
 
     /// <summary>The one character on either side of the first "=" is dropped, whatever it is. Nothing else is trimmed.</summary>

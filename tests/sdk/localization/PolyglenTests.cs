@@ -46,6 +46,22 @@ public class PolyglenTests : DeviceTest
     }
 
     [Fact]
+    public void A_copy_that_cannot_be_written_is_noted_each_time_as_a_failed_read_is_and_its_text_is_still_shown()
+    {
+        Device.LaunchSdk(_ => { });
+        var folder = Path.Combine(Device.DataFolder, "Languages");
+        Directory.Delete(folder, recursive: true);
+        Device.WriteData("Languages", "A file stands where the folder should be.").LaunchSdk(game =>
+        {
+            Polyglen.Instance.ChangeLanguageByCode("de");
+            Polyglen.Instance.ChangeLanguageByCode("en");
+            Assert.Equal("Welcome!", Text("Welcome"));
+            var notes = game.Log.Where(entry => entry.Text.Contains(folder, StringComparison.Ordinal)).ToList();
+            Assert.Equal([LogKind.Info, LogKind.Info, LogKind.Info], notes.Select(entry => entry.Kind));
+        });
+    }
+
+    [Fact]
     public void Language_files_follow_their_grammar() => Device
         .WriteAsset("Languages/en.txt", "\uFEFFTitle = Hello = World\r\nA=B\rA=BC\nPlay =  Go\n= no\nnote\nTitle = Again")
         .LaunchSdk(game =>

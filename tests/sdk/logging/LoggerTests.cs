@@ -1,3 +1,6 @@
+using VantorelGames.DataUsageConsent;
+using VantorelGames.Gantrel;
+using VantorelGames.SkeldaModule;
 using VantorelGames.Utilities;
 
 namespace Fennomar.Tests.LoggingTests;
@@ -55,4 +58,42 @@ public class LoggerTests : DeviceTest
             Assert.Equal(expected, string.Concat(
                 game.Log.Where(entry => entry.Tag == "Shop").Select(entry => entry.Text.Split('\n')[0][^1])));
         });
+
+    // A text that the modules write whole ends without the space; one that they fill from a format ends with it.
+    [Theory]
+    [InlineData("remote settings", "Remote variable field \"giftLevelGap (giftLevelGap - cache id: ", false)]
+    [InlineData("remote settings", "giftLevelGap = ", true)]
+    [InlineData("remote settings", "adjustAndroidToken = ********", false)]
+    [InlineData("remote settings", "adsTestDevices = ", false)]
+    [InlineData("consent questions", "Returning Yes for any\n", false)]
+    [InlineData("consent questions", "Returning Yes for vendor 755 and purposes 1, 3", true)]
+    [InlineData("consent form", "Consents (", true)]
+    public void Module_texts_end_as_their_form_says(string moment, string text, bool isFormatted)
+    {
+        if (moment == "consent form")
+            Device.BeforeConsent("DE");
+        Device.LaunchSdk(game =>
+        {
+            switch (moment)
+            {
+                case "consent form":
+                    game.StartConsent();
+                    game.AcceptConsent();
+                    break;
+                case "consent questions":
+                    DataUsageConsentManager.GetConsent("any");
+                    DataUsageConsentManager.GetConsent(755, [1, 3]);
+                    break;
+                case "remote settings":
+                    game.StartAnalytics();
+                    game.Wait(6);
+                    foreach (var button in SkeldaDebugger.Instance.OptionalContainer.Options.OfType<DebugButton>().Skip(1))
+                        button.Press();
+                    break;
+            }
+
+            var entry = game.Log.First(entry => entry.Text.Contains(text, StringComparison.Ordinal)).Text;
+            Assert.EndsWith(Ending + (isFormatted ? " " : ""), entry);
+        });
+    }
 }

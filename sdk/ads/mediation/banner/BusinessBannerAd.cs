@@ -25,6 +25,10 @@ public sealed class BusinessBannerAd : CompositeAd, IAdPartialScreen
         Log(Config.UseFastBanner ? "Set FAST BANNER as current banner" : "Set DEFAULT BANNER as current banner");
     }
 
+    public event Action? Hidden { add => HiddenListeners += value; remove => HiddenListeners -= value; }
+
+    public event Action? Destroyed { add => DestroyedListeners += value; remove => DestroyedListeners -= value; }
+
     private enum FastPhase
     {
         None,

@@ -20,6 +20,10 @@ public sealed class MultipleBannerAd : CompositeAd, IAdPartialScreen, IDisposabl
         RestartDates();
     }
 
+    public event Action? Hidden { add => HiddenListeners += value; remove => HiddenListeners -= value; }
+
+    public event Action? Destroyed { add => DestroyedListeners += value; remove => DestroyedListeners -= value; }
+
     public bool IsDestroyed => _selectedBanner is { IsDestroyed: true };
 
     protected override IAd? Current => _selectedBanner;

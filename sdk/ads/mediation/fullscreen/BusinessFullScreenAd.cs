@@ -11,6 +11,10 @@ public abstract class BusinessFullScreenAd : CompositeAd, IAdFullScreen
         Relay(current);
     }
 
+    public event Action? FailedToShow { add => FailedToShowListeners += value; remove => FailedToShowListeners -= value; }
+
+    public event Action<bool>? Closed { add => ClosedListeners += value; remove => ClosedListeners -= value; }
+
     protected sealed override IAd Current { get; }
 
     /// <summary>The debug lines of the three calls that are passed on.</summary>

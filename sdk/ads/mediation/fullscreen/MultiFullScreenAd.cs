@@ -26,6 +26,10 @@ public abstract class MultiFullScreenAd : CompositeAd, IAdFullScreen
         _selectedAd = _adList.FirstOrDefault();
     }
 
+    public event Action? FailedToShow { add => FailedToShowListeners += value; remove => FailedToShowListeners -= value; }
+
+    public event Action<bool>? Closed { add => ClosedListeners += value; remove => ClosedListeners -= value; }
+
     public override bool Enabled => _adList.Exists(unit => unit.Enabled);
     public override bool IsLoaded => _adList.Exists(unit => unit.IsLoaded);
     public override bool IsLoading => _adList.Exists(unit => unit.IsLoading);

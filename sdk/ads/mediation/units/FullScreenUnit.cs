@@ -10,6 +10,10 @@ namespace VantorelGames.CarneloModule.Services.Applovin;
 public abstract class FullScreenUnit(string format, AdCallbacks callbacks, string callbackPrefix)
     : AdUnit(format, callbacks, callbackPrefix), IAdFullScreen
 {
+    public event Action? FailedToShow { add => FailedToShowListeners += value; remove => FailedToShowListeners -= value; }
+
+    public event Action<bool>? Closed { add => ClosedListeners += value; remove => ClosedListeners -= value; }
+
     public override bool IsLoaded => Enabled && MaxSdk.IsInitialized() && IsReady;
 
     protected abstract bool IsReady { get; }

@@ -12,6 +12,10 @@ public abstract class ViewUnit(string format, AdCallbacks callbacks, string call
 {
     protected const string Expanded = nameof(Expanded);
 
+    public event Action? Hidden { add => HiddenListeners += value; remove => HiddenListeners -= value; }
+
+    public event Action? Destroyed { add => DestroyedListeners += value; remove => DestroyedListeners -= value; }
+
     public bool IsDestroyed { get; private set; } = true;
 
     public void BlockLoad() => Hold.Block();
