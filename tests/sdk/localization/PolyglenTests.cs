@@ -53,8 +53,8 @@ public class PolyglenTests : DeviceTest
         Directory.Delete(folder, recursive: true);
         Device.WriteData("Languages", "A file stands where the folder should be.").LaunchSdk(game =>
         {
-            Polyglen.Instance.ChangeLanguageByCode("de");
-            Polyglen.Instance.ChangeLanguageByCode("en");
+            Polyglen.Instance!.ChangeLanguageByCode("de");
+            Polyglen.Instance!.ChangeLanguageByCode("en");
             Assert.Equal("Welcome!", Text("Welcome"));
             var notes = game.Log.Where(entry => entry.Text.Contains(folder, StringComparison.Ordinal)).ToList();
             Assert.Equal([LogKind.Info, LogKind.Info, LogKind.Info], notes.Select(entry => entry.Kind));
