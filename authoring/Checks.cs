@@ -18,11 +18,11 @@ public static class Checks
         ("levels", Faults(LevelFile.Check)),
         ("settings files", Faults(SettingsFiles.Check)),
         ("game settings", Faults(SettingsFiles.CheckGame)),
-        ("texts", Faults(TextAssets.Check)),
-        ("consent popup", Faults(ConsentChecks.CheckPopup)),
-        ("rating prompts", Faults(RatingChecks.CheckPrompts)),
+        ("texts", TextAssets.Check),
+        ("consent popup", ConsentChecks.CheckPopup),
+        ("rating prompts", RatingChecks.CheckPrompts),
         ("promos", Faults(PromoMedia.Check)),
-        ("events table", Faults(EventCatalogue.Check)),
+        ("events table", EventCatalogue.Check),
         ("provider map", Faults(ProviderMap.Check)),
         ("ad settings", _ =>
             from verdict in CarneloConfig.ValidateAll()
@@ -68,6 +68,3 @@ public static class Checks
         }
     }
 }
-
-/// <summary>What a check found. A warning is worth reading but is no fault.</summary>
-public sealed record Finding(string Text, bool IsWarning = false);

@@ -9,7 +9,7 @@ public static class ConsentChecks
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    public static IEnumerable<string> CheckPopup(Workspace _) => LoggedFaults.Of(() =>
+    public static IEnumerable<Finding> CheckPopup(Workspace _) => LoggedFindings.Of(() =>
     {
         if (Polyglen.Instance?.MainService is null)
             Polyglen.InjectDefault();

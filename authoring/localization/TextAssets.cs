@@ -18,7 +18,7 @@ public static class TextAssets
 
     public static int Import(Workspace workspace)
     {
-        var faults = LoggedFaults.Of(() =>
+        var faults = LoggedFindings.Of(() =>
         {
             foreach (var (asset, content) in Outdated(workspace))
             {
@@ -26,15 +26,15 @@ public static class TextAssets
                 workspace.Output.WriteLine("Updated " + asset);
             }
         });
-        faults.ForEach(workspace.Output.WriteLine);
+        faults.ForEach(fault => workspace.Output.WriteLine(fault.Text));
         return faults is [] ? Command.Succeeded : Command.Failed;
     }
 
-    public static IEnumerable<string> Check(Workspace workspace)
+    public static IEnumerable<Finding> Check(Workspace workspace)
     {
         List<string> stale = [];
-        var faults = LoggedFaults.Of(() => stale.AddRange(Outdated(workspace).Select(file => file.Asset)));
-        return [.. faults, .. stale.Select(asset => asset + " is out of date: run 'texts'.")];
+        var findings = LoggedFindings.Of(() => stale.AddRange(Outdated(workspace).Select(file => file.Asset)));
+        return [.. findings, .. stale.Select(asset => new Finding(asset + " is out of date: run 'texts'."))];
     }
 
     /// <summary>The assets that differ from their sources, each with the content that it should have.</summary>

@@ -43,14 +43,18 @@ public static class EventCatalogue
         return Command.Succeeded;
     }
 
-    public static IEnumerable<string> Check(Workspace workspace)
+    public static IEnumerable<Finding> Check(Workspace workspace)
     {
         var events = FieldJson.Read<OmbrinConfig>(File.ReadAllText(workspace.Asset("Config/OmbrinConfig.json"))).events;
         OmbrinConfig.ValidateEvents(events, out var findings, out _);
+
+        // Each line of the validation begins with its kind, as "[WARNING] ".
+        var errorMark = $"[{MessageKind.Error.ToString().ToUpperInvariant()}]";
         return
         [
-            .. findings.Split('\n', StringSplitOptions.RemoveEmptyEntries),
-            .. Names.Except(events.Keys).Select(name => $"The events table has no row for \"{name}\"."),
+            .. findings.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => new Finding(line, IsWarning: !line.StartsWith(errorMark, StringComparison.Ordinal))),
+            .. Names.Except(events.Keys).Select(name => new Finding($"The events table has no row for \"{name}\".")),
         ];
     }
 

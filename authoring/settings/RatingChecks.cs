@@ -6,7 +6,7 @@ namespace Fennomar.Authoring.Settings;
 /// <summary>The check of the rating prompts' templates.</summary>
 public static class RatingChecks
 {
-    public static IEnumerable<string> CheckPrompts(Workspace _) => LoggedFaults.Of(() =>
+    public static IEnumerable<Finding> CheckPrompts(Workspace _) => LoggedFindings.Of(() =>
     {
         RatingScreens.Provide();
         foreach (var path in (string[])[RatingScreens.SimplePath, RatingScreens.StarredPath])

@@ -31,20 +31,54 @@ public class CheckCommandTests : DeviceTest
         Device.WriteAsset("levels.json", content).LaunchEngine(_ => Check(Command.Failed, "levels: 1 to mend"));
 
     [Theory]
-    [InlineData("[]", Command.Succeeded, "ad settings: ok, 1 warning")]
-    [InlineData("[7]", Command.Failed, "ad settings: 1 to mend")]
-    public void An_ad_setting_that_only_warns_is_printed_and_lets_the_check_pass(string thresholds, int exitCode, string line) =>
-        Device.Configure("CarneloConfig", $$"""{"MrecEcpmEventThresholds": {{thresholds}}}""").LaunchEngine(_ =>
+    [InlineData("ad", "[]", Command.Succeeded, "ad settings: ok, 1 warning", "The list is empty. Thus, eCPM events will not be sent")]
+    [InlineData("ad", "[7]", Command.Failed, "ad settings: 1 to mend", null)]
+    [InlineData("event", "", Command.Succeeded, "events table: ok, 1 warning", "[WARNING] The adjust token of item")]
+    [InlineData("event", " xjddzj", Command.Failed, "events table: 1 to mend", null)]
+    [InlineData("language", "xx", Command.Failed, "consent popup: 1 to mend", null)]
+    public void Warnings_are_printed_and_let_the_check_pass_while_faults_fail_it(
+        string setting, string value, int exitCode, string line, string? warning)
+    {
+        switch (setting)
+        {
+            case "ad":
+                Device.Configure("CarneloConfig", $$"""{"MrecEcpmEventThresholds": {{value}}}""");
+                break;
+            case "event":
+                var events = File.ReadAllText(Path.Combine(Repository.Assets, "Config/OmbrinConfig.json"));
+                Device.WriteAsset("Config/OmbrinConfig.json", events.Replace("\"xjddzj\"", $"\"{value}\"", StringComparison.Ordinal));
+                break;
+            default:
+                Device.Remember($$"""{"PrefActiveLanguage": "{{value}}"}""");
+                break;
+        }
+
+        Device.LaunchEngine(_ =>
         {
             var output = Check(exitCode, line);
-            Assert.Equal(thresholds == "[]", output.Contains("  warning: The list is empty. Thus, eCPM events will not be sent"));
+            if (warning is not null)
+                Assert.Contains("  warning: " + warning, output);
         });
+    }
+
+    [Fact]
+    public void What_the_checked_code_logs_counts_as_a_warning_or_a_fault_by_its_level() => Device.LaunchEngine(_ =>
+    {
+        var findings = LoggedFindings.Of(() =>
+        {
+            EngineLog.Info("noted");
+            EngineLog.Warning("doubtful");
+            EngineLog.Error("broken");
+        });
+
+        Assert.Equal([new Finding("doubtful", IsWarning: true), new Finding("broken")], findings);
+    });
 
     private static string Check(int exitCode, string line)
     {
         var output = new StringWriter();
         var actual = Checks.Run(new(Repository.Root, output) { AssetsFolder = App.AssetFolder });
-        Assert.Contains(line, output.ToString());
+        Assert.True(output.ToString().Contains(line, StringComparison.Ordinal), output.ToString());
         Assert.True(exitCode == actual, output.ToString());
         return output.ToString();
     }

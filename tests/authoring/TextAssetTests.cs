@@ -13,7 +13,7 @@ public class TextAssetTests : DeviceTest
     {
         Device.WriteAsset("Languages/de.txt", "abc").LaunchEngine(_ =>
         {
-            Assert.Equal(["Config/LanguageConfig.json is out of date: run 'texts'."], TextAssets.Check(Checkout));
+            Assert.Equal([new Finding("Config/LanguageConfig.json is out of date: run 'texts'.")], TextAssets.Check(Checkout));
             Assert.Equal(Command.Succeeded, TextAssets.Import(Checkout));
         });
         Device.LaunchEngine(_ =>
@@ -28,5 +28,6 @@ public class TextAssetTests : DeviceTest
     [InlineData("""{"DefaultLanguage": "German", "ActiveLocaleSettings": {}}""", "Default Language Set to Active.")]
     [InlineData("""{"SpecialFonts": {"Elvish": "Fonts/Nunito"}}""", "Font Elvish does not exist")]
     public void Faulty_language_settings_are_findings(string settings, string finding) =>
-        Device.Configure("LanguageConfig", settings).LaunchEngine(_ => Assert.Contains(finding, TextAssets.Check(Checkout)));
+        Device.Configure("LanguageConfig", settings).LaunchEngine(_ =>
+            Assert.Contains(finding, TextAssets.Check(Checkout).Select(found => found.Text)));
 }

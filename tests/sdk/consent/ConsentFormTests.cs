@@ -139,6 +139,9 @@ public class ConsentFormTests : DeviceTest
             Assert.True(game.Logged($"Is EEA User = {!agrees}") && !game.Logged($"Is EEA User = {agrees}"));
             Assert.Equal((int)Yes, Preferences.GetInt("userConsent"));
         }, RecordingAdNetwork.Install);
+
+        // Where measurement was allowed, the attribution service has sent the region too, and never the wrong one.
+        Assert.DoesNotContain(Device.Outbox("attribution"), line => (string?)line["google_dma.eea"] == (agrees ? "1" : "0"));
     }
 
     [Theory]

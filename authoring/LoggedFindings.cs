@@ -1,17 +1,17 @@
 namespace Fennomar.Authoring;
 
 /// <summary>For the operations that report what is wrong through the engine's log.</summary>
-public static class LoggedFaults
+public static class LoggedFindings
 {
-    /// <returns>The warnings and errors that the work logged.</returns>
-    public static List<string> Of(Action work)
+    /// <returns>The warnings and errors that the work logged, the warnings as such.</returns>
+    public static List<Finding> Of(Action work)
     {
-        List<string> faults = [];
+        List<Finding> findings = [];
         EngineLog.Written += Collect;
         try
         {
             work();
-            return faults;
+            return findings;
         }
         finally
         {
@@ -21,7 +21,7 @@ public static class LoggedFaults
         void Collect(LogEntry entry)
         {
             if (entry.Kind >= LogKind.Warning)
-                faults.Add(entry.Text);
+                findings.Add(new(entry.Text, IsWarning: entry.Kind == LogKind.Warning));
         }
     }
 }
